@@ -1,0 +1,3 @@
+namespace Sidings.Interface;
+
+public sealed record AudioConfig(AudioType AudioType, AudioClip AudioClip);
