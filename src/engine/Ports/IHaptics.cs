@@ -1,0 +1,6 @@
+namespace Sidings.Engine;
+
+public interface IHaptics
+{
+    void PlaySuccessPulse();
+}

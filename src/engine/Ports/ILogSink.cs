@@ -1,0 +1,8 @@
+namespace Sidings.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string message, Exception? exception);
+}

@@ -1,0 +1,4 @@
+namespace Sidings.Engine;
+
+/// <summary>Pixels in main memory: RGBA bytes with straight alpha, the top row first.</summary>
+public sealed record Texture(int Width, int Height, byte[] Pixels);

@@ -1,0 +1,9 @@
+namespace Sidings.Engine;
+
+/// <summary>The top of a tree that is drawn. Canvases, nested or not, are drawn from the lowest order to the highest.</summary>
+public sealed class Canvas(int order = 0) : UiComponent
+{
+    public int Order => order;
+
+    protected override void OnActiveChanged(bool active) => World.Ui.SetShown(this, active);
+}
