@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Sidings.Content;
+
+namespace Sidings.Desktop;
+
+/// <summary>Plugs the desktop's devices into a world, and runs the steps that are due before each picture.</summary>
+public sealed class App : IDisposable
+{
+    /// <summary>Time lost to a longer stall is dropped rather than raced through.</summary>
+    private const double MaxBacklog = 0.25;
+
+    private readonly FileLog log;
+    private readonly SqliteStore store;
+    private readonly Window window;
+    private readonly Renderer renderer;
+    private readonly SdlAudio? audio;
+
+    public App(Options options)
+    {
+        log = new FileLog(options.SavesFolder);
+        store = new SqliteStore(options.SavesFolder, log);
+        window = new Window("Sidings", options.Width, options.Height);
+        var typeface = new Typeface();
+        renderer = new Renderer(typeface);
+        window.SetIcon(SpritePainter.Rasterise(Icons.Application, 128));
+        audio = SdlAudio.Open(log);
+        World = new World(
+            new Platform
+            {
+                Log = log,
+                DataFolder = options.DataFolder,
+                SavesFolder = options.SavesFolder,
+                Store = store,
+                Audio = audio,
+                Graphics = renderer,
+                Fonts = typeface,
+                Warm = Task.Run,
+            },
+            GameContent.Catalog());
+        World.Scenes.LoadInBackground(options.Scene);
+    }
+
+    /// <summary>Raised after each picture has been shown.</summary>
+    public event Action? Presented;
+
+    public World World { get; }
+
+    /// <summary>Runs until the window is closed.</summary>
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        double simulated = -GameTime.Step;
+        while (window.PumpEvents(World))
+        {
+            var frameStart = clock.Elapsed;
+            simulated = Math.Max(simulated, frameStart.TotalSeconds - MaxBacklog);
+            for (; simulated + GameTime.Step <= frameStart.TotalSeconds; simulated += GameTime.Step) World.Step();
+            audio?.Feed();
+            if (!window.IsMinimised)
+            {
+                renderer.DrawFrame(World, window.PixelSize.Width, window.PixelSize.Height);
+                window.Present();
+                Presented?.Invoke();
+            }
+            window.Pace(clock.Elapsed - frameStart);
+        }
+    }
+
+    public void Quit() => window.Close();
+
+    public void Dispose()
+    {
+        World.Dispose();
+        audio?.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+        store.Dispose();
+        log.Dispose();
+    }
+}

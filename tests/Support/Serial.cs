@@ -1,0 +1,2 @@
+// There is one world at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
