@@ -1,0 +1,6 @@
+namespace Sidings.Services;
+
+public interface ICrashReporter
+{
+    bool UncaughtIsFatal { get; set; }
+}
