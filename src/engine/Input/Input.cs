@@ -37,6 +37,14 @@ public sealed class Input
 
     public bool WasPressed(Key key) => change is KeyPressed press && press.Key == key;
 
+    /// <summary>Hides this step's key press or typed text from everything that looks later. Returns the key, if it was one.</summary>
+    internal Key? TakeKey()
+    {
+        var key = (change as KeyPressed)?.Key;
+        if (change is KeyPressed or TextTyped) change = null;
+        return key;
+    }
+
     internal void Advance()
     {
         change = null;

@@ -69,6 +69,7 @@ public sealed class UiSystem
     internal void HandleInput(Input input, long step)
     {
         if (!input.ChangedThisStep && step % RestingHitTestPeriod != 0) return;
+        if (canvases.FindLast(static canvas => canvas.CatchKeys is not null)?.CatchKeys is { } catcher && input.TakeKey() is { } key) Log.Guard(key, catcher);
         underPointer = HitTest(input.PointerPosition);
         Hovered = drag is { Moving: true } ? null : underPointer?.SceneObject.GetInParents<Selectable>();
         if (input.Wheel != 0) underPointer?.SceneObject.GetInParents<ScrollView>()?.Wheel(input.Wheel);
