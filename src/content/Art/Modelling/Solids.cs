@@ -68,15 +68,25 @@ internal static class Solids
     public static Solid Ball(Color color, float radius, int sides = 7, int bands = 4) => Lathe(color, sides,
         [.. Enumerable.Range(0, bands + 1).Select(i => (radius * float.SinPi((float)i / bands), -radius * float.CosPi((float)i / bands)))]);
 
-    /// <summary>An uneven mound; each seed gives another.</summary>
-    public static Solid Lump(Color color, float radius, float height, int seed, int sides = 6)
+    /// <summary>An uneven, faceted mound: a rock, a bush, a tree's crown. Each seed gives another.</summary>
+    public static Solid Lump(Color color, float radius, float height, int seed, int sides = 7)
     {
         var random = new Random(seed);
-        return Stack(color, Rough(0.9f, 0), Rough(1, 0.5f), Rough(0.55f, 1));
+        Vector3[][] rows = [Rough(0.72f, 0, 0), Rough(1, 0.4f, 1), Rough(0.74f, 0.82f, 2), Rough(0, 1, 3)];
+        var faces = new List<Solid>();
+        for (int row = 1; row < rows.Length; row++)
+            for (int i = 0; i < sides; i++)
+            {
+                Vector3[] below = rows[row - 1], above = rows[row];
+                int next = (i + 1) % sides;
+                faces.AddRange(Face(color, below[i], below[next], above[i]), Face(color, above[i], below[next], above[next]));
+            }
+        return Solid.Join(faces);
 
-        Vector3[] Rough(float width, float level) =>
-            Array.ConvertAll(Outlines.Circle(radius * width, height * level, sides), p => p * new Vector3(Wobble(), level < 1 ? Wobble() : 1, Wobble()));
-        float Wobble() => 0.82f + 0.3f * random.NextSingle();
+        Vector3[] Rough(float width, float level, int row) => Array.ConvertAll(
+            Outlines.Circle(radius * width, height * level, sides),
+            p => Rotations.Yaw(180f * row / sides).Turn(p) * new Vector3(Wobble(), level < 1 ? Wobble() : 1, Wobble()));
+        float Wobble() => 0.9f + 0.2f * random.NextSingle();
     }
 
     /// <summary>A triangular prism with its ridge running north.</summary>

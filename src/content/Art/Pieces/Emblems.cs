@@ -7,15 +7,18 @@ internal static class Emblems
 {
     private static readonly Mesh[] Meshes = [.. Enumerable.Range(0, ToyPaints.Groups.Length).Select(group => Of(group).ToMesh())];
 
-    /// <summary>Flat and white, about one unit in radius.</summary>
+    /// <summary>Flat and white, about one unit in radius. None is a triangle, which would read as an arrow.</summary>
     public static Solid Of(int group) => (group switch
     {
         1 => Disc(Color.White, 0.85f, 14),
-        2 => Disc(Color.White, 1.12f, 3),
-        3 => Disc(Color.White, 1, 4),
-        4 => Face(Color.White, Vector3.Zero, Outlines.Heading(-36) * 0.52f, Vector3.UnitZ * 1.1f, Outlines.Heading(36) * 0.52f).Around(5),
+        2 => Star(Color.White),
+        3 => Disc(Color.White, 1.05f, 4).Yawed(45),
+        4 => Patch(Color.White, 0.62f, 1.8f) + Patch(Color.White, 1.8f, 0.62f),
         _ => Patch(Color.White, 1.4f, 0.45f),
     }).Glowing(0.7f);
+
+    public static Solid Star(Color color) =>
+        Face(color, Vector3.Zero, Outlines.Heading(-36) * 0.55f, Vector3.UnitZ * 1.15f, Outlines.Heading(36) * 0.55f).Around(5);
 
     public static void Show(Transform parent, Func<int> group, Vector3 position, float radius)
     {

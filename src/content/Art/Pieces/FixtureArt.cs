@@ -30,7 +30,7 @@ public static class FixtureArt
         var gate = posts.Transform;
         // Raised on the camera's side of the track, the arm would cover the rails and look shut.
         gate.Follow(() => parent.Forward.X > 0.7f ? 180 : 0, yaw => gate.LocalRotation = Rotations.Yaw(yaw));
-        Emblems.Show(gate, group, new(0.39f, 0.325f, -0.17f), 0.095f);
+        Emblems.Show(gate, group, new(0.39f, 0.265f, -0.2f), 0.11f);
 
         var arm = gate.Mount("Hinge", new(0.39f, 0.25f, 0.06f), yaw: 90).Show("Arm", FixtureMeshes.BarrierArm);
         arm.Transform.Show("Stripes", FixtureMeshes.BarrierStripes);
@@ -41,7 +41,7 @@ public static class FixtureArt
     public static (SceneObject Left, SceneObject Right, List<MeshRenderer> Coloured) TriggerSwitch(Transform parent, Func<int> group, bool left)
     {
         var (west, east) = Branches(parent, left);
-        var motor = parent.Show("Motor", FixtureMeshes.SwitchMotor, position: new(0, 0, 0.37f));
+        var motor = parent.Show("Motor", FixtureMeshes.SwitchMotor, position: new(0, 0, 0.39f));
         Emblems.Show(motor.Transform, group, new(0, 0.135f, 0), 0.11f);
         return (west.SceneObject, east.SceneObject, [west, east, motor]);
     }
@@ -58,15 +58,17 @@ public static class FixtureArt
     public static (WorldText Label, Transform Passenger) Station(Transform parent, Func<int> group, bool platformWest)
     {
         TrackArt.Rail(parent, 0, RailLook.Fixed);
-        var platform = parent.Mount("Station", new(platformWest ? -0.38f : 0.38f, 0, 0), yaw: platformWest ? 0 : 180);
+        var platform = parent.Mount("Station", new(platformWest ? -0.39f : 0.39f, 0, 0));
+        // The sign takes the far end, where it cannot hide the passenger.
+        platform.Follow(() => parent.Forward.Z < -0.7f ? 180 : 0, yaw => platform.LocalRotation = Rotations.Yaw(yaw));
         platform.Show("Platform", FixtureMeshes.Platform);
-        var edge = platform.Show("Edge", FixtureMeshes.PlatformEdge);
-        var passenger = platform.Show("Passenger", FixtureMeshes.PassengerClothes, position: new(0, 0.13f, -0.18f));
+        var sign = platform.Show("Sign", FixtureMeshes.StationSign, position: new(0, 0.52f, 0.3f));
+        var passenger = platform.Show("Passenger", FixtureMeshes.PassengerClothes, position: new(0, 0.13f, -0.22f));
         passenger.Transform.Show("Head", FixtureMeshes.PassengerHead);
-        var label = platform.Mount("Number", new(0, 0.48f, 0.3f)).SceneObject.Add(new WorldText { Height = 0.24f });
+        var label = sign.SceneObject.Add(new WorldText { Height = 0.22f });
         platform.Follow(group, number =>
         {
-            edge.Material = passenger.Material = new(ToyPaints.OfCar(number));
+            sign.Material = passenger.Material = new(ToyPaints.OfCar(number));
             label.Outline = ToyPaints.OfCar(number).Darker(0.45f);
         });
         return (label, passenger.Transform);

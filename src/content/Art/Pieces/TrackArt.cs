@@ -10,9 +10,9 @@ public static class TrackArt
 {
     internal const float HalfGauge = 0.16f, BedTop = 0.02f, SleeperTop = 0.05f, RailTop = 0.095f;
 
-    private static readonly Color Ballast = Color.Hex(0x9A9AA3), Kerb = Color.Hex(0x74747F);
-    private static readonly Color Sleeper = Color.Hex(0xA8693A), RailSide = Color.Hex(0x3A3F52), RailHead = Color.Hex(0x5D657C);
-    private static readonly Material HintMaterial = new(Color.Hex(0x1877FF).Faded(0.6f), Surface.Translucent);
+    private static readonly Color Ballast = Color.Hex(0xB4B3B8), Kerb = Color.Hex(0x85848F);
+    private static readonly Color Sleeper = Color.Hex(0xC48A52), RailSide = Color.Hex(0x2C3044), RailHead = Color.Hex(0x495069);
+    private static readonly Material HintMaterial = new(Color.Hex(0x1877FF).Faded(0.62f), Surface.Translucent);
 
     private static readonly TrackCurve[][] Variants =
         [[Straight], [Straight, new(North, East)], [Straight, new(North, West)], [new(North, West)]];
@@ -35,12 +35,12 @@ public static class TrackArt
 
     internal static Solid Sleepers(TrackCurve line, int first)
     {
-        var sleeper = Block(Sleeper.Darker(0.25f), 0.52f, SleeperTop, line.IsStraight ? 0.13f : 0.11f).Topped(Sleeper);
+        var sleeper = Block(Sleeper.Darker(0.25f), 0.54f, SleeperTop, line.IsStraight ? 0.13f : 0.11f).Topped(Sleeper);
         // The curve's parameter does not run at an even pace; these give even gaps.
         float[] places = line.IsStraight ? [0.146f, 0.388f, 0.612f, 0.854f] : [0.125f, 0.375f, 0.625f, 0.875f];
         return Solid.Join(places.Skip(first).Select(t => line.Place(sleeper, t)));
     }
 
     internal static Solid Rails(TrackCurve line) => Solid.Join(new[] { -HalfGauge, HalfGauge }.Select(x =>
-        line.Sweep(RailSide, [(x + 0.036f, BedTop), (x + 0.022f, RailTop), (x - 0.022f, RailTop), (x - 0.036f, BedTop)]).Topped(RailHead)));
+        line.Sweep(RailSide, [(x + 0.04f, BedTop), (x + 0.026f, RailTop), (x - 0.026f, RailTop), (x - 0.04f, BedTop)]).Topped(RailHead)));
 }

@@ -17,7 +17,7 @@ internal static class TrainMeshes
         Solid.Join(new[] { -0.19f, 0, 0.19f }.Select(z => Window(0.13f).Yawed(90).At(0.233f, 0.26f, z))).Paired(),
         Window(0.26f).At(0, 0.26f, 0.333f).Around(2)).ToMesh();
 
-    public static readonly Mesh Locomotive = Engine(Color.Hex(0x1F6F5C)).ToMesh();
+    public static readonly Mesh Locomotive = Engine(Color.Hex(0x31457F)).ToMesh();
 
     public static readonly Mesh Smoke = Ball(White, 1, 7, 4).Smooth().Glowing(0.55f).ToMesh();
 
@@ -50,5 +50,6 @@ internal static class TrainMeshes
         Block(paint, 0.42f, 0.34f, 0.26f).At(0, 0.23f, -0.2f),
         Window(0.15f).Yawed(90).At(0.213f, 0.41f, -0.2f).Paired(),
         Window(0.28f).Yawed(180).At(0, 0.41f, -0.333f),
-        Pillow(Scarlet, 0.48f, 0.07f, 0.33f, 0.04f).At(0, 0.56f, -0.2f));
+        Pillow(Brass, 0.48f, 0.03f, 0.33f, 0.02f).At(0, 0.56f, -0.2f),
+        Pillow(paint.Lighter(0.08f), 0.42f, 0.05f, 0.27f, 0.04f).At(0, 0.59f, -0.2f));
 }

@@ -1,31 +1,36 @@
 using System.Runtime.CompilerServices;
-using static Sidings.Content.Solids;
 
 namespace Sidings.Content;
 
 /// <summary>The ground, scenery and light of each chapter.</summary>
 public static class WorldArt
 {
-    private static readonly Mesh[] Tiles = [.. new[] { 0xB4DC78, 0xA6D26A, 0x6FAE52 }.Select(rgb => Block(Color.Hex(rgb), 1, 0.3f, 1, 0.02f).At(0, -0.3f, 0).ToMesh())];
-    private static readonly Mesh Tree = (Drum(ToyPaints.Bark, 0.07f, 0.4f) + Ball(Color.Hex(0x4C9A45), 0.36f).At(0, 0.65f, 0)).ToMesh();
-    private static readonly Mesh Bush = Lump(Color.Hex(0x4C9A45), 0.25f, 0.25f, 1).ToMesh();
-    private static readonly Mesh Rock = Lump(ToyPaints.Stone, 0.38f, 0.35f, 2).ToMesh();
-    private static readonly Mesh TableTop = Patch(ToyPaints.Timber, 140, 140).At(0, -0.3f, 0).ToMesh();
+    private static readonly Lazy<Landscape>[] Landscapes =
+        [new(Meadow.Build), new(Canyon.Build), new(Harbour.Build), new(AutumnWood.Build), new(Snowfield.Build), new(DuskTown.Build)];
 
-    public static Mesh Tile(int chapter, bool playArea, int x, int y) => Tiles[playArea ? (x + y) & 1 : 2];
+    public static Mesh Tile(int chapter, bool playArea, int x, int y) => Of(chapter).Tile(playArea, x, y);
 
-    public static Mesh Scenery(int chapter, int variant) => variant < 6 ? Tree : Bush;
+    /// <summary>Variants 0 to 5 are tall, 6 to 13 low.</summary>
+    public static Mesh Scenery(int chapter, int variant) => Of(chapter).Scenery[variant];
 
-    public static Mesh Obstacle(int chapter, int variant) => Rock;
+    public static Mesh Obstacle(int chapter, int variant) => Of(chapter).Obstacles[variant];
 
-    public static Lighting Light(int chapter) => Lighting.Daylight;
+    public static Lighting Light(int chapter) => Of(chapter).Light;
 
-    public static void Table(Transform parent) => parent.Show("Table", TableTop, new(Color.White, Surface.Backdrop));
+    public static void Table(Transform parent)
+    {
+        parent.Show("Table", TableMeshes.Top, new(Color.White, Surface.Backdrop));
+        foreach (var toys in TableMeshes.Toys) parent.Show("Toys", toys);
+    }
 
     /// <summary>Builds every mesh now, so that no level has to wait for one. Safe on any thread.</summary>
     public static void Prepare()
     {
-        foreach (var owner in new[] { typeof(TrackArt), typeof(FixtureMeshes), typeof(Emblems), typeof(TrainMeshes), typeof(MarkerArt), typeof(WorldArt) })
+        foreach (var owner in new[] { typeof(TrackArt), typeof(FixtureMeshes), typeof(Emblems), typeof(TrainMeshes), typeof(MarkerArt), typeof(TableMeshes) })
             RuntimeHelpers.RunClassConstructor(owner.TypeHandle);
+        foreach (var landscape in Landscapes) _ = landscape.Value;
     }
+
+    /// <summary>A chapter without a world of its own is in the meadow.</summary>
+    private static Landscape Of(int chapter) => (Landscapes.ElementAtOrDefault(chapter - 1) ?? Landscapes[0]).Value;
 }
