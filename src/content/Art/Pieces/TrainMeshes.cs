@@ -17,7 +17,7 @@ internal static class TrainMeshes
         Solid.Join(new[] { -0.19f, 0, 0.19f }.Select(z => Window(0.13f).Yawed(90).At(0.233f, 0.26f, z))).Paired(),
         Window(0.26f).At(0, 0.26f, 0.333f).Around(2)).ToMesh();
 
-    public static readonly Mesh Locomotive = Engine(Color.Hex(0x31457F)).ToMesh();
+    public static readonly Mesh Locomotive = Engine(Color.Hex(0x35509A)).ToMesh();
 
     public static readonly Mesh Smoke = Ball(White, 1, 7, 4).Smooth().Glowing(0.55f).ToMesh();
 

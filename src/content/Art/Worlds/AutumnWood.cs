@@ -8,11 +8,11 @@ namespace Sidings.Content;
 /// <summary>A clearing in a wood on a golden afternoon.</summary>
 internal static class AutumnWood
 {
-    private static readonly Color Moss = Color.Hex(0x7B8546), Amber = Color.Hex(0xF28A22), Crimson = Color.Hex(0xD2452F);
-    private static readonly Color Gold = Color.Hex(0xF6C134), Fir = Color.Hex(0x35694A);
+    private static readonly Color Moss = Color.Hex(0x70803F), Amber = Color.Hex(0xF28A22), Crimson = Color.Hex(0xD2452F);
+    private static readonly Color Gold = Color.Hex(0xF6C134), Fir = Color.Hex(0x3A7D55);
 
     public static Landscape Build() => new(
-        new(Vector3.Normalize(new(-0.62f, 0.68f, -0.38f)), new(0.52f, 0.43f, 0.30f), new(0.69f, 0.68f, 0.74f), new(0.56f, 0.48f, 0.44f)),
+        new(Vector3.Normalize(new(-0.58f, 0.67f, -0.46f)), new(0.52f, 0.43f, 0.30f), new(0.69f, 0.68f, 0.74f), new(0.70f, 0.62f, 0.54f)),
         new(Color.Hex(0xF0E6B0), Color.Hex(0xE2D59A), Moss, Color.Hex(0x6E4930)),
         litter: [Leaves(Amber, Gold), Leaves(Crimson, Amber), Tuft(Moss.Lighter(0.18f)), Leaves(Gold, Crimson)],
         tall:
@@ -22,17 +22,17 @@ internal static class AutumnWood
             SlimTree(Gold, Cream, 7).At(-0.17f, 0, 0.13f) + SlimTree(Gold.Darker(0.06f), Cream, 8).Scaled(0.8f).At(0.2f, 0, -0.17f),
             Pine(Fir),
             RoundTree(Color.Lerp(Gold, Amber, 0.4f), 9).Scaled(1.08f),
-            House(Color.Hex(0xA66B3F), Color.Hex(0x4E6B68), LitWindow).Scaled(0.95f).Yawed(-14),
+            House(Color.Hex(0xC58A55), Color.Hex(0x6F9A9A), LitWindow).Scaled(0.95f).Yawed(-14),
         ],
         low:
         [
             Scatter(3, 0.26f, Toadstool(0.13f)),
             Pumpkin(0.17f).At(-0.12f, 0, 0.1f) + Pumpkin(0.11f).At(0.2f, 0, -0.14f),
-            Lump(Amber, 0.32f, 0.17f, 3).Shaded(Crimson) + Leaves(Gold, Amber).At(0.3f, 0.006f, -0.25f),
+            Scatter(4, 0.17f, Lump(Amber, 0.17f, 0.14f, 3, 5).Shaded(Crimson)) + Leaves(Gold, Amber).At(0.3f, 0.006f, -0.25f).Around(3),
             Stump(0.15f) + Toadstool(0.08f).At(0.26f, 0, -0.16f),
             Log(0.66f, 0.11f).Yawed(55) + Rosette(Fir.Lighter(0.15f), 0.24f, 5).At(0.2f, 0, -0.22f),
             Shrubs(Crimson, 12),
-            Fox().Yawed(140),
+            Fox().Scaled(1.2f).Yawed(140),
             Shrubs(Gold.Darker(0.1f), 15).Scaled(0.85f),
         ],
         obstacles:

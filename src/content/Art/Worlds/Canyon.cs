@@ -8,11 +8,11 @@ namespace Sidings.Content;
 /// <summary>Red rock and cactus at noon.</summary>
 internal static class Canyon
 {
-    private static readonly Color Earth = Color.Hex(0xD48A52), Rust = Color.Hex(0xB9533A), Cactus = Color.Hex(0x4E9F62), Sage = Color.Hex(0x86B08E);
+    private static readonly Color Earth = Color.Hex(0xD18D58), Rust = Color.Hex(0xB9533A), Cactus = Color.Hex(0x4E9F62), Sage = Color.Hex(0x86B08E);
     private static readonly Color[] Beds = [Rust, Color.Hex(0xE9A873), Color.Hex(0xC8623F), Color.Hex(0xF2C592), Color.Hex(0xCF6E45)];
 
     public static Landscape Build() => new(
-        new(Vector3.Normalize(new(-0.52f, 0.8f, -0.3f)), new(0.48f, 0.42f, 0.32f), new(0.64f, 0.65f, 0.74f), new(0.60f, 0.50f, 0.46f)),
+        new(Vector3.Normalize(new(-0.48f, 0.77f, -0.42f)), new(0.48f, 0.42f, 0.32f), new(0.64f, 0.65f, 0.74f), new(0.74f, 0.64f, 0.58f)),
         new(Color.Hex(0xF8E0AE), Color.Hex(0xF0D097), Earth, Color.Hex(0xA5553A)),
         litter: [Scatter(3, 0.1f, Disc(Earth.Darker(0.14f), 0.028f, 4)), Disc(Earth.Lighter(0.1f), 0.15f, 6).Scaled(1, 1, 0.5f), Tuft(Color.Hex(0xEBC77A))],
         tall:
@@ -28,9 +28,9 @@ internal static class Canyon
         [
             Scatter(3, 0.26f, BarrelCactus()),
             Pebbles(Rust, 6),
-            Rosette(Sage, 0.36f, 7) + Cone(Sage, 0.06f, 0.36f, 4),
-            Butte(7, 0.1f, 0.42f, 0.36f, 0.33f, 0.27f),
-            PricklyPear(),
+            Rosette(Sage, 0.44f, 7) + Cone(Sage, 0.08f, 0.44f, 4),
+            Butte(7, 0.09f, 0.32f, 0.27f, 0.25f, 0.2f).At(-0.08f, 0, 0.08f) + Rock(Rust, 0.11f, 8).At(0.27f, 0, -0.22f),
+            PricklyPear().Scaled(1.25f),
             Pebbles(Beds[1], 9) + Rosette(Color.Hex(0xD9BA62), 0.2f, 5).At(0.22f, 0, 0.22f),
             Camp(),
             Scatter(3, 0.28f, Rosette(Color.Hex(0xC9B25C), 0.2f, 5)),

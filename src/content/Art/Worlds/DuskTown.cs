@@ -8,19 +8,19 @@ namespace Sidings.Content;
 /// <summary>A town square at sunset, with the lamps just lit.</summary>
 internal static class DuskTown
 {
-    private static readonly Color Street = Color.Hex(0x53568A), Hedge = Color.Hex(0x3E8A74), Masonry = Color.Hex(0xB5A9C4);
-    private static readonly Color Slates = Color.Hex(0x4A5A96), Brick = Color.Hex(0xC2604F), Rose = Color.Hex(0xF58AAE);
+    private static readonly Color Street = Color.Hex(0x53568A), Hedge = Color.Hex(0x449A7C), Masonry = Color.Hex(0xB5A9C4);
+    private static readonly Color Slates = Color.Hex(0x7C92CE), Brick = Color.Hex(0xC2604F), Rose = Color.Hex(0xF58AAE);
 
     public static Landscape Build() => new(
-        new(Vector3.Normalize(new(-0.72f, 0.56f, -0.4f)), new(0.62f, 0.46f, 0.22f), new(0.63f, 0.64f, 0.80f), new(0.46f, 0.42f, 0.58f)),
-        new(Color.Hex(0xF6EAD8), Color.Hex(0xE4D5C6), Street, Color.Hex(0x4A4268)),
+        new(Vector3.Normalize(new(-0.64f, 0.57f, -0.52f)), new(0.60f, 0.47f, 0.22f), new(0.63f, 0.64f, 0.80f), new(0.62f, 0.56f, 0.66f)),
+        new(Color.Hex(0xF6F0DA), Color.Hex(0xE3DAC6), Street, Color.Hex(0x4A4268)),
         litter: [Cobbles(Street.Lighter(0.09f)), Cobbles(Street.Darker(0.1f))],
         tall:
         [
             Terrace(Brick, Slates, 2),
             Terrace(Color.Hex(0xF0CF9A), Brick.Darker(0.1f), 2),
-            Terrace(Color.Hex(0x6FA9B8), Slates.Darker(0.15f), 3),
-            Terrace(Color.Hex(0xD98CA0), Color.Hex(0x74487E), 1),
+            Terrace(Color.Hex(0x6FA9B8), Color.Hex(0xE39A55), 3),
+            Terrace(Color.Hex(0xD98CA0), Color.Hex(0xA465A6), 1),
             ClockTower(),
             Pillow(Masonry, 0.5f, 0.06f, 0.5f, 0.03f) + RoundTree(Hedge, 3),
         ],
@@ -30,12 +30,12 @@ internal static class DuskTown
             Pillow(Hedge, 0.82f, 0.26f, 0.3f, 0.06f).Shaded(Hedge.Darker(0.3f)),
             Bench().At(0.05f, 0, -0.24f) + StreetLamp(),
             Stall(Scarlet),
-            Planter(Rose).Scaled(0.8f),
+            Planter().Scaled(0.8f, 0.8f, 0.5f),
             Shrubs(Hedge, 6),
             House(Masonry, Brick, LitWindow).Scaled(0.72f),
             Stall(Color.Hex(0x2FA9A0)),
         ],
-        obstacles: [Fountain(), Planter(Brass), Crates(Timber), Monument()]);
+        obstacles: [Fountain(), Urn(), Crates(Timber), Luggage()]);
 
     private static Solid Cobbles(Color stone) => Patch(stone, 0.13f, 0.08f).At(0.075f, 0, -0.05f).Paired() + Patch(stone, 0.13f, 0.08f).At(0, 0, 0.05f);
 
@@ -67,10 +67,10 @@ internal static class DuskTown
         Block(Lamplight, 0.36f, 0.18f, 0.46f).Glowing(0.9f).At(0, 0.15f, 0),
         Solid.Join(Enumerable.Range(0, 5).Select(i => Gable(i % 2 == 0 ? awning : Cream, 0.52f, 0.13f, 0.124f).At(0, 0.33f, 0.124f * (i - 2)))));
 
-    private static Solid Planter(Color petals) => Solid.Join(
+    private static Solid Planter() => Solid.Join(
         Block(Brick, 0.74f, 0.18f, 0.74f, 0.025f),
         Pillow(Hedge, 0.62f, 0.3f, 0.62f, 0.06f),
-        Scatter(7, 0.21f, Disc(petals, 0.055f, 5).Glowing(0.4f)).At(0, 0.305f, 0));
+        Scatter(7, 0.21f, Disc(Rose, 0.055f, 5).Glowing(0.4f)).At(0, 0.305f, 0));
 
     private static Solid Fountain()
     {
@@ -82,8 +82,15 @@ internal static class DuskTown
             Lathe(water.Lighter(0.4f), 8, (0.14f, 0.354f), (0.03f, 0.37f), (0.045f, 0.47f), (0, 0.51f)).Glowing(0.7f));
     }
 
-    private static Solid Monument() => Solid.Join(
-        Block(Slates.Lighter(0.2f), 0.76f, 0.1f, 0.76f, 0.02f),
-        Block(Slates.Lighter(0.35f), 0.5f, 0.24f, 0.5f, 0.03f),
-        Ball(Brass, 0.16f, 10, 5).Smooth().Glowing(0.25f).At(0, 0.37f, 0));
+    private static Solid Urn() =>
+        Lathe(Brick, 8, (0.28f, 0), (0.37f, 0.16f), (0.4f, 0.16f), (0.4f, 0.21f)).Topped(Bark) + Bush(Hedge, 0.32f, 9, 1).At(0, 0.2f, 0)
+        + Ball(Rose, 0.05f, 4, 2).At(0, 0.44f, 0.22f).Around(5);
+
+    private static Solid Luggage()
+    {
+        return Trunk(Color.Hex(0x9C5A3C)).At(0, 0, 0.14f) + Trunk(Slates).Scaled(0.7f, 0.6f, 0.7f).Yawed(-10).At(0.06f, 0, -0.26f)
+            + Trunk(Hedge).Scaled(0.6f, 0.45f, 0.65f).Yawed(18).At(-0.05f, 0.3f, 0.14f);
+
+        static Solid Trunk(Color leather) => Block(leather, 0.76f, 0.3f, 0.44f, 0.035f) + Block(Sawn, 0.06f, 0.31f, 0.455f, 0.025f).At(0.22f, 0, 0).Paired();
+    }
 }

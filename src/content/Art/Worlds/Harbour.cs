@@ -12,7 +12,7 @@ internal static class Harbour
     private static readonly Color Teal = Color.Hex(0x2FB5A0), Reef = Color.Hex(0x8793A3), Sand = Color.Hex(0xF3DDA4);
 
     public static Landscape Build() => new(
-        new(Vector3.Normalize(new(-0.48f, 0.78f, -0.4f)), new(0.43f, 0.40f, 0.32f), new(0.66f, 0.71f, 0.79f), new(0.48f, 0.56f, 0.62f)),
+        new(Vector3.Normalize(new(-0.45f, 0.75f, -0.48f)), new(0.43f, 0.40f, 0.32f), new(0.66f, 0.71f, 0.79f), new(0.68f, 0.72f, 0.76f)),
         new(Color.Hex(0xF1E2C4), Color.Hex(0xE4D0AB), Sea, Color.Hex(0x6B5A4E)),
         litter: [Ripple(Foam), Ripple(Sea.Lighter(0.15f)), Ripple(Sea.Darker(0.1f))],
         tall:
@@ -21,21 +21,21 @@ internal static class Harbour
             Yacht(White, Brass).Scaled(0.9f).Yawed(-55),
             Lighthouse(),
             Tug().Yawed(60),
-            Jetty(0.86f, 0.86f) + House(Color.Hex(0xF6F1E4), Navy.Lighter(0.12f), DayWindow).Scaled(0.85f).At(0, 0.17f, 0),
+            Jetty(0.86f, 0.86f) + House(Color.Hex(0xF6F1E4), Scarlet.Lighter(0.08f), DayWindow).Scaled(0.85f).At(0, 0.17f, 0),
             Islet() + Palm(),
         ],
         low:
         [
-            Buoy(Scarlet).At(0.1f, 0, 0.12f),
+            Buoy(Scarlet).Scaled(1.25f).At(0.1f, 0, 0.12f),
             Dinghy(Brass).Yawed(35),
             Wash(0.36f) + Pebbles(Reef, 3),
             Wash(0.2f).At(0.1f, 0, 0) + Lathe(Bark, 6, (0.08f, 0), (0.075f, 0.24f)).Topped(Sawn).At(0.1f, 0, 0) + Gull().Yawed(50).At(0.1f, 0.24f, 0),
-            Scatter(2, 0.25f, Wash(0.14f) + Gull()),
+            Scatter(2, 0.25f, (Wash(0.13f) + Gull()).Scaled(1.25f)),
             Dinghy(White).Scaled(0.85f).Yawed(-50),
             Islet().Scaled(0.85f) + Emblems.Star(Color.Hex(0xFF7A59)).Scaled(0.1f).At(0.06f, 0.068f, 0) + Rock(Reef, 0.1f, 5).At(-0.18f, 0.03f, 0.1f),
             Scatter(3, 0.3f, Wash(0.16f) + Rock(Reef.Darker(0.1f), 0.1f, 8)),
         ],
-        obstacles: [Crates(Timber), Barrels(Navy.Lighter(0.15f), Cream), Capstan(), LifeRing()],
+        obstacles: [Crates(Timber), Barrels(Navy.Lighter(0.15f), Cream), Bollard(), Containers()],
         paving: deck => Patch(deck.Darker(0.07f), 0.014f, 0.95f).At(0.125f, 0, 0).Paired().Scaled(1.3f, 1, 1));
 
     private static Solid Ripple(Color color) =>
@@ -109,10 +109,16 @@ internal static class Harbour
         Ball(White, 0.045f, 5, 3).At(0, 0.115f, 0.07f),
         Cone(Brass, 0.022f, 0.06f, 3).Turned(90, 0, 0).At(0, 0.115f, 0.105f));
 
-    private static Solid Capstan() =>
-        Pillow(Reef, 0.74f, 0.1f, 0.74f, 0.04f) + Lathe(Timber, 10, (0.27f, 0.1f), (0.29f, 0.15f), (0.24f, 0.21f))
-        + Lathe(Iron, 10, (0.14f, 0.2f), (0.13f, 0.32f), (0.21f, 0.35f), (0.2f, 0.4f), (0.12f, 0.43f));
+    private static Solid Bollard() => Solid.Join(
+        Lathe(Sawn.Darker(0.1f), 10, (0.36f, 0), (0.39f, 0.05f), (0.35f, 0.1f)),
+        Lathe(Timber, 10, (0.27f, 0.1f), (0.31f, 0.15f), (0.26f, 0.2f)),
+        Lathe(Iron, 10, (0.13f, 0.2f), (0.12f, 0.34f), (0.2f, 0.37f), (0.19f, 0.43f), (0.1f, 0.46f)));
 
-    private static Solid LifeRing() => Block(Teal, 0.72f, 0.3f, 0.66f, 0.035f) + Solid.Join(Enumerable.Range(0, 8).Select(i =>
-        Rod(i % 2 == 0 ? White : Scarlet, new(-0.095f, 0.33f, 0.185f), new(0.095f, 0.33f, 0.185f), 0.055f, 5).Yawed(45 * i)));
+    private static Solid Containers()
+    {
+        return Container(Teal.Darker(0.15f)).At(-0.19f, 0, 0.04f) + Container(Color.Hex(0xC9573F)).Yawed(5).At(0.19f, 0, -0.04f);
+
+        static Solid Container(Color paint) => Block(paint.Darker(0.15f), 0.3f, 0.3f, 0.72f)
+            + Solid.Join(Enumerable.Range(-2, 5).Select(i => Block(paint, 0.33f, 0.32f, 0.085f).At(0, 0, 0.15f * i)));
+    }
 }

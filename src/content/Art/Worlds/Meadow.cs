@@ -12,7 +12,7 @@ internal static class Meadow
     private static readonly Color Tiles = Color.Hex(0xDB5F43), Hay = Color.Hex(0xF0C24F);
 
     public static Landscape Build() => new(
-        Lighting.Daylight,
+        new(Vector3.Normalize(new(-0.48f, 0.74f, -0.47f)), new(0.47f, 0.41f, 0.31f), new(0.67f, 0.70f, 0.79f), new(0.66f, 0.66f, 0.60f)),
         new(Color.Hex(0xC4E58C), Color.Hex(0xB2DA79), Grass, Color.Hex(0x94683F)),
         litter: [Tuft(Grass.Lighter(0.2f)), Tuft(Grass.Darker(0.14f)), Tuft(Grass.Lighter(0.2f)), Scatter(3, 0.09f, Disc(Cream, 0.02f, 4))],
         tall:
@@ -30,7 +30,7 @@ internal static class Meadow
             Flowers(Brass, Tiles, Leaf),
             Flowers(White, Brass, Leaf),
             Sheep().Yawed(55).At(-0.12f, 0, 0.12f) + Sheep().Scaled(0.62f).Yawed(130).At(0.22f, 0, -0.22f),
-            Fence(Cream) + Bush(Lime, 0.13f, 12).At(0.2f, 0, -0.17f),
+            Fence(White) + Bush(Lime, 0.13f, 12).At(0.2f, 0, -0.17f),
             Pond(Color.Hex(0x5FC0EA), Lime) + Rosette(Leaf, 0.26f, 4).At(0.32f, 0, 0.2f) + Disc(Lime, 0.07f, 6).At(-0.1f, 0.034f, -0.06f),
             Cabbages(),
             Shrubs(Lime, 14).Scaled(0.8f) + Rock(Stone, 0.1f, 3).At(-0.2f, 0, -0.25f),

@@ -7,7 +7,7 @@ namespace Sidings.Content;
 internal static class Nature
 {
     public static Solid Bush(Color leaves, float radius, int seed, float height = 1.5f) =>
-        Lump(leaves.Lighter(0.08f), radius, radius * height, seed).Shaded(leaves.Darker(0.25f));
+        Lump(leaves.Lighter(0.08f), radius, radius * height, seed).Shaded(leaves.Darker(0.2f));
 
     public static Solid Shrubs(Color leaves, int seed) =>
         Bush(leaves, 0.25f, seed).At(-0.08f, 0, 0.06f) + Bush(leaves.Lighter(0.1f), 0.17f, seed + 1).At(0.2f, 0, -0.12f);

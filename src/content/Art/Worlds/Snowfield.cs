@@ -8,11 +8,11 @@ namespace Sidings.Content;
 /// <summary>A mountain village in deep snow.</summary>
 internal static class Snowfield
 {
-    private static readonly Color Snow = Color.Hex(0xF6FAFF), Drift = Color.Hex(0xA9C5E6), Ice = Color.Hex(0x7FD2F0);
-    private static readonly Color Spruce = Color.Hex(0x2B7566), Slate = Color.Hex(0x6F7C99);
+    private static readonly Color Snow = Color.Hex(0xF6FAFF), Drift = Color.Hex(0xA5C4E8), Ice = Color.Hex(0x7FD2F0);
+    private static readonly Color Spruce = Color.Hex(0x2E8270), Slate = Color.Hex(0x6F7C99);
 
     public static Landscape Build() => new(
-        new(Vector3.Normalize(new(-0.56f, 0.7f, -0.44f)), new(0.42f, 0.36f, 0.24f), new(0.70f, 0.74f, 0.83f), new(0.60f, 0.64f, 0.74f)),
+        new(Vector3.Normalize(new(-0.56f, 0.7f, -0.44f)), new(0.42f, 0.36f, 0.24f), new(0.70f, 0.74f, 0.83f), new(0.70f, 0.73f, 0.82f)),
         new(Color.Hex(0xF8FBFF), Color.Hex(0xE3EDF9), Drift, Color.Hex(0x7C93BC)),
         litter: [Disc(Drift.Lighter(0.2f), 0.16f, 7).Scaled(1, 1, 0.5f), Scatter(3, 0.12f, Disc(Snow, 0.02f, 4)), Disc(Drift.Lighter(0.12f), 0.11f, 6).Scaled(1, 1, 0.6f)],
         tall:
@@ -20,9 +20,9 @@ internal static class Snowfield
             Pine(Spruce, Snow),
             Pine(Spruce.Darker(0.15f), Snow).Scaled(0.95f, 1.15f, 0.95f),
             Pine(Spruce, Snow).Scaled(0.78f).At(-0.15f, 0, 0.14f) + Pine(Spruce.Lighter(0.1f), Snow).Scaled(0.52f).At(0.24f, 0, -0.22f),
-            House(Color.Hex(0xC2453B), Snow, LitWindow).Yawed(14),
+            House(Color.Hex(0xD64C40), Snow, LitWindow).Yawed(14),
             Peak(0.5f, 1.1f) + Peak(0.28f, 0.55f).Yawed(20).At(0.22f, 0, -0.22f),
-            House(Color.Hex(0x9A6440), Snow, LitWindow, 2, 0.56f, 0.6f).Yawed(-10),
+            House(Color.Hex(0xB67A4C), Snow, LitWindow, 2, 0.56f, 0.6f).Yawed(-10),
         ],
         low:
         [

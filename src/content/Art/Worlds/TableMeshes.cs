@@ -16,11 +16,11 @@ internal static class TableMeshes
     public static readonly Mesh[] Toys =
     [
         Solid.Join(
-            Brick(Scarlet, 4).Yawed(20).At(-9, 0, 3.2f),
+            Brick(Scarlet, 2).Yawed(20).At(-9, 0, 3.2f),
             Brick(OfCar(2), 1).Yawed(-15).At(-9.6f, 0, 1.9f),
             Pencil(OfCar(4)).Yawed(14).At(-8.6f, 0, -2.6f)).At(0, Level, 0).ToMesh(),
         Solid.Join(
-            Brick(Brass, 2).Yawed(-25).At(9, 0, -0.6f),
+            Brick(Brass, 3).Yawed(-25).At(9, 0, -0.6f),
             TrackArt.Track(TrackCurve.Straight).Yawed(25).At(8.8f, 0, 2.3f),
             TrackArt.Track(new TrackCurve(TrackCurve.North, TrackCurve.West)).Yawed(-20).At(9.7f, 0, 3.6f)).At(0, Level, 0).ToMesh(),
     ];
