@@ -29,7 +29,7 @@ internal static class FixtureMeshes
         + Rod(Iron, new(0, 0.13f, 0.3f), new(0, 0.45f, 0.3f), 0.03f)).ToMesh();
     public static readonly Mesh StationSign = Ball(White, 0.19f, 12, 7).Smooth().Glowing(0.35f).ToMesh();
     public static readonly Mesh PassengerClothes = (Lathe(White, 8, (0.115f, 0), (0.13f, 0.07f), (0.105f, 0.22f), (0.04f, 0.27f)).Smooth()
-        + Lathe(White, 8, (0.085f, 0.425f), (0.06f, 0.47f), (0, 0.485f)).Smooth()
+        + Lathe(White, 8, (0.125f, 0.425f), (0.075f, 0.445f), (0.065f, 0.51f))
         + Rod(White, new(0.09f, 0.2f, 0), new(0.19f, 0.12f, 0), 0.035f).Paired().Yawed(90)).ToMesh();
     public static readonly Mesh PassengerHead = Ball(Color.Hex(0xFFD6AE), 0.115f, 10, 6).Smooth().Glowing(0.3f).At(0, 0.35f, 0).ToMesh();
 
@@ -45,7 +45,7 @@ internal static class FixtureMeshes
         return (Arrow(White, 0, Y + 0.004f) + Arrow(Ink, 0.028f, Y)).Glowing(0.5f).ToMesh();
 
         Solid Arrow(Color color, float rim, float y) => line.Sweep(color, [(0.06f + rim, y), (-0.06f - rim, y)], 0.06f - rim, 0.68f)
-            + line.Place(Face(color, new(-0.15f - 2.2f * rim, y, -rim), new(0, y, 0.24f + 1.8f * rim), new(0.15f + 2.2f * rim, y, -rim)).Yawed(side.X * 20), 0.66f);
+            + line.Place(Face(color, new(-0.15f - 2.2f * rim, y, -rim), new(0, y, 0.24f + 1.8f * rim), new(0.15f + 2.2f * rim, y, -rim)).Yawed(side.X * 32), 0.66f);
     }
 
     private static Mesh Tunnel(int group)

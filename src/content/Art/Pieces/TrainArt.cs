@@ -31,14 +31,14 @@ public static class TrainArt
     {
         MeshRenderer normal = Body("Normal"), inTunnel = Body("InTunnel");
         var label = normal.Transform.Mount("Number", new(0, 0.47f, 0)).SceneObject.Add(new WorldText { Height = 0.29f });
-        var arrow = model.Show("Arrow", TrainMeshes.Arrow, Material.Ground, new(0, 0.36f, 0.52f)).SceneObject.Add(new ParticleEmitter(Heading));
+        var arrow = model.Show("Arrow", TrainMeshes.Arrow, Material.Ground, new(0, 0.36f, 0.53f)).SceneObject.Add(new ParticleEmitter(Heading));
         arrow.Play();
         model.Follow(number, value =>
         {
             normal.Material = inTunnel.Material = new(ToyPaints.OfCar(value));
             label.Outline = ToyPaints.OfCar(value).Darker(0.6f);
         });
-        return Rig(model, normal, inTunnel, new(0.94f, 0.9f, 1)) with { Label = label, Arrow = arrow };
+        return Rig(model, normal, inTunnel, new(0.92f, 0.88f, 0.93f)) with { Label = label, Arrow = arrow };
 
         MeshRenderer Body(string name)
         {
@@ -49,7 +49,7 @@ public static class TrainArt
     }
 
     public static CarRig Locomotive(Transform model) =>
-        Rig(model, model.Show("Normal", TrainMeshes.Locomotive), model.Show("InTunnel", TrainMeshes.Locomotive), new(0.94f, 0.68f, 1)) with
+        Rig(model, model.Show("Normal", TrainMeshes.Locomotive), model.Show("InTunnel", TrainMeshes.Locomotive), new(0.92f, 0.66f, 0.9f)) with
         {
             SmokeRising = Emitter(model, "Steam", Steam, new(0, 0.72f, 0.22f)),
         };

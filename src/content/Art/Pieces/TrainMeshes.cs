@@ -21,10 +21,10 @@ internal static class TrainMeshes
 
     public static readonly Mesh Smoke = Ball(White, 1, 7, 4).Smooth().Glowing(0.55f).ToMesh();
 
-    public static readonly Mesh Arrow = (Dart(White, 1).At(0, 0.004f, 0) + Dart(Ink, 1.45f)).Glowing().ToMesh();
+    public static readonly Mesh Arrow = (Dart(White, 0).At(0, 0.004f, 0) + Dart(Ink, 0.02f)).Glowing().ToMesh();
 
-    private static Solid Dart(Color color, float size) =>
-        Face(color, new(0, 0, 0.1f), new(0.12f, 0, -0.055f), new(-0.12f, 0, -0.055f)).Scaled(size);
+    private static Solid Dart(Color color, float rim) =>
+        Face(color, new(0, 0, 0.13f + 1.8f * rim), new(0.13f + 2.1f * rim, 0, -0.07f - 1.8f * rim), new(0, 0, -0.02f - rim)).Paired();
 
     private static Solid Window(float width) => Pane(Cream, width, 0.09f).Glowing(0.5f);
 

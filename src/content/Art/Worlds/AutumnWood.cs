@@ -13,7 +13,7 @@ internal static class AutumnWood
 
     public static Landscape Build() => new(
         new(Vector3.Normalize(new(-0.58f, 0.67f, -0.46f)), new(0.52f, 0.43f, 0.30f), new(0.69f, 0.68f, 0.74f), new(0.70f, 0.62f, 0.54f)),
-        new(Color.Hex(0xF0E6B0), Color.Hex(0xE2D59A), Moss, Color.Hex(0x6E4930)),
+        new(Color.Hex(0xEEEBBE), Color.Hex(0xDFDAA6), Moss, Color.Hex(0x6E4930)),
         litter: [Leaves(Amber, Gold), Leaves(Crimson, Amber), Tuft(Moss.Lighter(0.18f)), Leaves(Gold, Crimson)],
         tall:
         [

@@ -8,21 +8,21 @@ namespace Sidings.Content;
 /// <summary>Red rock and cactus at noon.</summary>
 internal static class Canyon
 {
-    private static readonly Color Earth = Color.Hex(0xD18D58), Rust = Color.Hex(0xB9533A), Cactus = Color.Hex(0x4E9F62), Sage = Color.Hex(0x86B08E);
-    private static readonly Color[] Beds = [Rust, Color.Hex(0xE9A873), Color.Hex(0xC8623F), Color.Hex(0xF2C592), Color.Hex(0xCF6E45)];
+    private static readonly Color Earth = Color.Hex(0xCE8350), Rust = Color.Hex(0xB9533A), Cactus = Color.Hex(0x4E9F62), Sage = Color.Hex(0x86B08E);
+    private static readonly Color[] Beds = [Rust, Color.Hex(0xD9824F), Color.Hex(0xC8623F), Color.Hex(0xEDB27E), Color.Hex(0xD27448)];
 
     public static Landscape Build() => new(
         new(Vector3.Normalize(new(-0.48f, 0.77f, -0.42f)), new(0.48f, 0.42f, 0.32f), new(0.64f, 0.65f, 0.74f), new(0.74f, 0.64f, 0.58f)),
-        new(Color.Hex(0xF8E0AE), Color.Hex(0xF0D097), Earth, Color.Hex(0xA5553A)),
+        new(Color.Hex(0xFAECC8), Color.Hex(0xF1DDB0), Earth, Color.Hex(0xA5553A)),
         litter: [Scatter(3, 0.1f, Disc(Earth.Darker(0.14f), 0.028f, 4)), Disc(Earth.Lighter(0.1f), 0.15f, 6).Scaled(1, 1, 0.5f), Tuft(Color.Hex(0xEBC77A))],
         tall:
         [
-            Butte(1, 0.17f, 0.52f, 0.45f, 0.44f, 0.38f, 0.37f, 0.33f),
+            Butte(1, 0.17f, 0.58f, 0.45f, 0.47f, 0.4f, 0.43f, 0.4f),
             Butte(2, 0.23f, 0.36f, 0.25f, 0.19f, 0.15f, 0.25f, 0.21f) + Rock(Rust, 0.13f, 3).At(0.3f, 0, -0.28f),
             Saguaro().Yawed(35),
             Saguaro().Scaled(0.78f).Yawed(-40).At(-0.14f, 0, 0.12f) + BarrelCactus().At(0.24f, 0, -0.22f),
             WaterTower(),
-            Butte(4, 0.2f, 0.38f, 0.32f, 0.3f, 0.25f, 0.24f, 0.2f).At(-0.12f, 0, 0.12f) + Butte(5, 0.15f, 0.27f, 0.22f, 0.21f, 0.17f).At(0.22f, 0, -0.2f),
+            Butte(4, 0.19f, 0.44f, 0.3f, 0.32f, 0.27f, 0.3f, 0.26f).At(-0.12f, 0, 0.12f) + Butte(5, 0.15f, 0.3f, 0.2f, 0.22f, 0.19f).At(0.22f, 0, -0.2f),
         ],
         low:
         [
@@ -31,7 +31,7 @@ internal static class Canyon
             Rosette(Sage, 0.44f, 7) + Cone(Sage, 0.08f, 0.44f, 4),
             Butte(7, 0.09f, 0.32f, 0.27f, 0.25f, 0.2f).At(-0.08f, 0, 0.08f) + Rock(Rust, 0.11f, 8).At(0.27f, 0, -0.22f),
             PricklyPear().Scaled(1.25f),
-            Pebbles(Beds[1], 9) + Rosette(Color.Hex(0xD9BA62), 0.2f, 5).At(0.22f, 0, 0.22f),
+            Pebbles(Beds[3], 9) + Rosette(Color.Hex(0xD9BA62), 0.2f, 5).At(0.22f, 0, 0.22f),
             Camp(),
             Scatter(3, 0.28f, Rosette(Color.Hex(0xC9B25C), 0.2f, 5)),
         ],
@@ -41,9 +41,10 @@ internal static class Canyon
     private static Solid Butte(int seed, float bedHeight, params float[] radii)
     {
         var random = new Random(seed);
-        var outline = Array.ConvertAll(Outlines.Circle(1, 0, 7), p => p * (0.84f + 0.24f * random.NextSingle()));
-        var rings = radii.Select((radius, i) => Array.ConvertAll(outline, p => (p * radius) with { Y = i * bedHeight })).ToArray();
-        return Solid.Join(rings.Skip(1).Select((ring, i) => Loft(Beds[i % Beds.Length], [rings[i], ring]))) + Face(Beds[1], rings[^1]);
+        var outline = Array.ConvertAll(Outlines.Circle(1, 0, 8), p => p * (0.72f + 0.36f * random.NextSingle()));
+        var rings = radii.Select((radius, i) =>
+            Array.ConvertAll(outline, p => (p * radius * (0.94f + 0.12f * random.NextSingle())) with { Y = i * bedHeight })).ToArray();
+        return Solid.Join(rings.Skip(1).Select((ring, i) => Loft(Beds[i % Beds.Length], [rings[i], ring]))) + Face(Color.Hex(0xE59C66), rings[^1]);
     }
 
     private static Solid Stem(float radius, float height) =>

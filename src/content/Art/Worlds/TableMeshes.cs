@@ -8,7 +8,7 @@ internal static class TableMeshes
 {
     private const float Level = -Landscape.TileThickness, Reach = 70, PlankWidth = 2, Seam = 0.04f;
 
-    private static readonly Color Oak = Color.Hex(0xCB9A66);
+    private static readonly Color Walnut = Color.Hex(0x9A6D4B);
 
     public static readonly Mesh Top = Planks().At(0, Level, 0).ToMesh();
 
@@ -32,9 +32,9 @@ internal static class TableMeshes
         var strips = new List<Solid>();
         for (float z = -Reach; z < Reach; z += PlankWidth)
         {
-            var wood = Oak.Darker(0.08f * random.NextSingle());
+            var wood = Walnut.Darker(0.08f * random.NextSingle());
             float grain = z + PlankWidth * (0.3f + 0.4f * random.NextSingle());
-            strips.AddRange(Strip(Oak.Darker(0.28f), z, z + Seam), Strip(wood, z + Seam, grain), Strip(wood.Darker(0.025f), grain, z + PlankWidth));
+            strips.AddRange(Strip(Walnut.Darker(0.28f), z, z + Seam), Strip(wood, z + Seam, grain), Strip(wood.Darker(0.025f), grain, z + PlankWidth));
         }
         return Solid.Join(strips);
 
