@@ -29,11 +29,11 @@ internal static class DuskTown
             StreetLamp(),
             Pillow(Hedge, 0.82f, 0.26f, 0.3f, 0.06f).Shaded(Hedge.Darker(0.3f)),
             Bench().At(0.05f, 0, -0.24f) + StreetLamp(),
-            Stall(Scarlet),
+            Cafe(),
             Planter().Scaled(0.8f, 0.8f, 0.5f),
             Shrubs(Hedge, 6),
             House(Masonry, Brick, LitWindow).Scaled(0.72f),
-            Stall(Color.Hex(0x2FA9A0)),
+            Stall(Color.Hex(0x2FA9A0)).Scaled(0.85f),
         ],
         obstacles: [Fountain(), Urn(), Crates(Timber), Luggage()]);
 
@@ -52,9 +52,17 @@ internal static class DuskTown
             Cone(Color.Hex(0x4FA89A), 0.35f, 0.42f, 4).At(0, 1.08f, 0));
     }
 
+    /// <summary>A very flat cone, which fades from its tip to its rim.</summary>
+    private static Solid PoolOfLight() => Cone(Color.Hex(0xF5C48A), 0.49f, 0.004f, 12).Shaded(Street).At(0, 0.006f, 0);
+
+    private static Solid Cafe() => Solid.Join(
+        PoolOfLight(),
+        Lathe(Cream, 8, (0.03f, 0), (0.03f, 0.13f), (0.16f, 0.14f), (0.16f, 0.17f)),
+        Drum(Lamplight, 0.035f, 0.07f, 5).Glowing().At(0, 0.17f, 0),
+        (Block(Brick, 0.13f, 0.09f, 0.12f) + Block(Brick, 0.13f, 0.21f, 0.03f).At(0, 0, 0.07f)).At(0, 0, 0.26f).Around(3));
+
     private static Solid StreetLamp() => Solid.Join(
-        // A very flat cone fades from its tip to its rim, like a pool of light.
-        Cone(Color.Hex(0xF5C48A), 0.49f, 0.004f, 12).Shaded(Street).At(0, 0.006f, 0),
+        PoolOfLight(),
         Lathe(Ink, 5, (0.06f, 0), (0.025f, 0.08f), (0.02f, 0.42f)),
         Ball(Lamplight.Lighter(0.3f), 0.085f, 8).Glowing().At(0, 0.48f, 0),
         Cone(Ink, 0.045f, 0.05f, 5).At(0, 0.555f, 0));

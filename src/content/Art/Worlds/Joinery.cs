@@ -48,11 +48,13 @@ internal static class Joinery
         Loft(hoop, [Outlines.Circle(0.19f, 0.22f, 8), Outlines.Circle(0.188f, 0.26f, 8)]),
         Disc(staves.Lighter(0.25f), 0.125f).At(0, 0.384f, 0)).At(0, 0, 0.22f).Around(3);
 
-    /// <summary>Two thick slabs that overhang a gable.</summary>
+    /// <summary>Three courses of tiles on each side, overhanging a gable.</summary>
     private static Solid Roof(Color color, float width, float rise, float depth)
     {
         float slope = MathF.Atan2(rise, width / 2), length = rise / MathF.Sin(slope) + 0.08f;
-        return Block(color, length, 0.05f, depth + 0.1f).At(length / 2, 0, 0).Turned(0, 0, -float.RadiansToDegrees(slope)).At(0, rise, 0).Paired()
-            + Block(color.Darker(0.12f), 0.09f, 0.045f, depth + 0.12f).At(0, rise + 0.01f, 0);
+        var courses = Solid.Join(Enumerable.Range(0, 3).Select(i =>
+            Block(color.Darker(0.05f * i), length / 3, 0.07f - 0.015f * i, depth + 0.1f).At(length * (i + 0.5f) / 3, 0, 0)));
+        return courses.Turned(0, 0, -float.RadiansToDegrees(slope)).At(0, rise, 0).Paired()
+            + Block(color.Darker(0.12f), 0.09f, 0.045f, depth + 0.12f).At(0, rise + 0.035f, 0);
     }
 }

@@ -6,18 +6,16 @@ namespace Sidings.Content;
 /// <param name="Dark">The other square.</param>
 /// <param name="Land">The ground around the play area.</param>
 /// <param name="Soil">The sides of a tile.</param>
-internal sealed record GroundPaints(Color Light, Color Dark, Color Land, Color Soil);
+/// <param name="Step">How far the land lies below the play area, which so stands out as a stage.</param>
+internal sealed record GroundStyle(Color Light, Color Dark, Color Land, Color Soil, float Step = 0.08f);
 
 /// <summary>The finished meshes of one world.</summary>
 /// <param name="litter">Flat marks, such as tufts or ripples, scattered over the land.</param>
 /// <param name="paving">Flat marks on the play area's tiles, given the colour of the tile.</param>
 internal sealed class Landscape(
-    Lighting light, GroundPaints ground, Solid[] litter, Solid[] tall, Solid[] low, Solid[] obstacles, Func<Color, Solid>? paving = null)
+    Lighting light, GroundStyle ground, Solid[] litter, Solid[] tall, Solid[] low, Solid[] obstacles, Func<Color, Solid>? paving = null)
 {
     public const float TileThickness = 0.3f;
-
-    /// <summary>The land lies this much lower than the play area, which so stands out as a stage.</summary>
-    private const float Step = 0.08f;
 
     private const int LandVariants = 5;
 
@@ -26,7 +24,7 @@ internal sealed class Landscape(
 
     public Lighting Light => light;
 
-    public Mesh[] Scenery { get; } = [.. tall.Concat(low).Select(piece => piece.At(0, -Step, 0).ToMesh())];
+    public Mesh[] Scenery { get; } = [.. tall.Concat(low).Select(piece => piece.At(0, -ground.Step, 0).ToMesh())];
 
     public Mesh[] Obstacles { get; } = [.. obstacles.Select(piece => piece.ToMesh())];
 
@@ -44,13 +42,13 @@ internal sealed class Landscape(
         return (paving is null ? tile : tile + paving(top).Yawed(yaw).At(0, 0.003f, 0)).ToMesh();
     }
 
-    private static Mesh Land(GroundPaints ground, Solid[] litter, int variant)
+    private static Mesh Land(GroundStyle ground, Solid[] litter, int variant)
     {
         var top = Patch(ground.Land.Darker(0.012f * (variant % 3)), 1, 1);
         // Two marks at opposite ends of a tile, and none on every fifth, hide the grid without looking busy.
         for (int i = 0; i < Math.Min(variant, 2); i++)
             top += litter[(variant + i) % litter.Length].At(Outlines.Heading(variant * 100 + i * 160) * (0.32f - 0.07f * i) + new Vector3(0, 0.003f, 0));
-        return (Slab(ground.Soil, -Step) + top.At(0, -Step, 0)).ToMesh();
+        return (Slab(ground.Soil, -ground.Step) + top.At(0, -ground.Step, 0)).ToMesh();
     }
 
     /// <summary>The sides and the underside, which show when tiles fly between levels.</summary>

@@ -13,7 +13,8 @@ internal static class Meadow
 
     public static Landscape Build() => new(
         new(Vector3.Normalize(new(-0.48f, 0.74f, -0.47f)), new(0.47f, 0.41f, 0.31f), new(0.67f, 0.70f, 0.79f), new(0.66f, 0.66f, 0.60f)),
-        new(Color.Hex(0xC4E58C), Color.Hex(0xB2DA79), Grass, Color.Hex(0x94683F)),
+        // The circuit behind the menu has scenery inside its play area, which a deeper step would bury.
+        new(Color.Hex(0xC4E58C), Color.Hex(0xB2DA79), Grass, Color.Hex(0x94683F), Step: 0.018f),
         litter: [Tuft(Grass.Lighter(0.2f)), Tuft(Grass.Darker(0.14f)), Tuft(Grass.Lighter(0.2f)), Scatter(3, 0.09f, Disc(Cream, 0.02f, 4))],
         tall:
         [
