@@ -10,6 +10,9 @@ public sealed class CanvasGroup : UiComponent
     /// <summary>When false the pointer passes through the group.</summary>
     public bool CatchesPointer { get; set; } = true;
 
+    /// <summary>On a canvas, exempts it from the groups above.</summary>
+    public bool IgnoresParents { get; init; }
+
     public Tween FadeTo(float alpha, float duration) => Tween.Float(SceneObject, Alpha, alpha, duration, value => Alpha = value);
 
     /// <summary>The combined effect of the groups on an object and above it.</summary>
@@ -18,8 +21,9 @@ public sealed class CanvasGroup : UiComponent
         var effect = (Alpha: 1f, Interactable: true, CatchesPointer: true);
         for (; transform is not null; transform = transform.Parent)
         {
-            if (transform.SceneObject.Get<CanvasGroup>() is { } group)
-                effect = (effect.Alpha * group.Alpha, effect.Interactable && group.Interactable, effect.CatchesPointer && group.CatchesPointer);
+            if (transform.SceneObject.Get<CanvasGroup>() is not { } group) continue;
+            effect = (effect.Alpha * group.Alpha, effect.Interactable && group.Interactable, effect.CatchesPointer && group.CatchesPointer);
+            if (group.IgnoresParents) break;
         }
         return effect;
     }

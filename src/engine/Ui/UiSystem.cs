@@ -25,7 +25,7 @@ public sealed class UiSystem
 
     public void Paint(IPainter painter)
     {
-        foreach (var canvas in canvases) UiTree.Paint(canvas.RectTransform, painter, CanvasGroup.Effect(canvas.Transform.Parent).Alpha, World.Current.Screen.Bounds);
+        foreach (var canvas in canvases) UiTree.Paint(canvas.RectTransform, painter, CanvasGroup.Effect(canvas.Transform).Alpha, World.Current.Screen.Bounds);
     }
 
     /// <summary>The topmost graphic that catches the pointer at a screen point.</summary>

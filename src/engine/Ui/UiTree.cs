@@ -8,7 +8,6 @@ internal static class UiTree
 
     public static void Paint(UiRect rect, IPainter painter, float alpha, Rect visible)
     {
-        alpha *= rect.SceneObject.Get<CanvasGroup>()?.Alpha ?? 1;
         if (alpha <= 0) return;
         if (rect.SceneObject.Get<Graphic>() is { } graphic && rect.ScreenBounds.Overlaps(new(visible.Min - Overhang, visible.Size + 2 * Overhang)))
         {
@@ -24,7 +23,7 @@ internal static class UiTree
             painter.PushClip(rect.Bounds);
         }
         for (int i = 0; i < rect.Children.Count; i++)
-            if (Member(rect.Children[i]) is { } child) Paint(child, painter, alpha, visible);
+            if (Member(rect.Children[i]) is { } child) Paint(child, painter, alpha * (child.SceneObject.Get<CanvasGroup>()?.Alpha ?? 1), visible);
         if (clips) painter.PopClip();
     }
 

@@ -1,0 +1,7 @@
+namespace Sidings.Board;
+
+public static class VisibleChapter
+{
+    /// <summary>The chapter whose tiles and models are shown. Hard levels look like their chapter.</summary>
+    public static int Current => Math.Abs(GameManager.Instance.CurrentChap);
+}

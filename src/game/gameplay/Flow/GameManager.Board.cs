@@ -1,0 +1,88 @@
+namespace Sidings.Gameplay;
+
+public sealed partial class GameManager
+{
+    /// <summary>Without one, the start layout and the level's own budget stand in for it.</summary>
+    private bool HasPlayerLayout => CurrentPlayerSolutionInfo.m_PlayerSolutionEntityList.Count > 0;
+
+    private int PlayerLayoutBudget => HasPlayerLayout ? CurrentPlayerSolutionInfo.m_RailCount : CurrentLevelData.m_RailCount;
+
+    public void SetupNewMap() => CellManager.Instance.SetupMap(CurrentLevelData.m_Width, CurrentLevelData.m_Height);
+
+    public void CreateNewMap() => CellManager.Instance.CreateMap(CurrentLevelData.m_Width, CurrentLevelData.m_Height);
+
+    public void RemoveEntity() => BoardLayout.Clear();
+
+    public void LoadStartEntity() => BoardLayout.Place(CurrentLevelData.GetStartObjectInfo);
+
+    public void LoadSolutionEntity() => BoardLayout.Place(CurrentLevelData.GetSolutionObjectInfo);
+
+    public void LoadPlayerSolutionEntity() => BoardLayout.Place(GetPlayerSolutionObjectInfo);
+
+    public EntitySaveData GetPlayerSolutionObjectInfo(int x, int y) =>
+        HasPlayerLayout ? CurrentPlayerSolutionInfo.m_PlayerSolutionEntityList[CellManager.Instance.IndexOf(x, y)] : CurrentLevelData.GetStartObjectInfo(x, y);
+
+    /// <summary>Fills one cell with a copy from the object pool.</summary>
+    public void SpawnEntityForCell(Cell cell, EntitySaveData entry)
+    {
+        if (EntityGlobalConfig.Instance.GetEntity(entry.m_EntityType, entry.m_Index) is not { } template) return;
+        var piece = SimplePool.Spawn(template, parent: null).InitModel();
+        piece.GroupID = entry.m_GroupID;
+        cell.AddEntity(piece, entry.m_Rotation, false);
+    }
+
+    public void UpdateAllTunnel() => BoardLayout.PairTunnels();
+
+    public void UpdateAllPressureRail() => BoardLayout.LinkPressureRails();
+
+    public void ResetLevel() => Restart(canReset: false, CurrentLevelData.m_RailCount, LoadStartEntity);
+
+    public void LoadPlayerSolution()
+    {
+        Restart(canReset: true, PlayerLayoutBudget, LoadPlayerSolutionEntity);
+        SendLevelEvent("failureRestartLevel");
+    }
+
+    public void SaveCurrentPlayerSolution() => CurrentPlayerSolutionInfo = new(CurrentRailCount, BoardLayout.Capture());
+
+    /// <summary>Shows up to three more rails of the designer's solution. They stay until the next level is loaded.</summary>
+    public void ShowHint()
+    {
+        const int RailsPerHint = 3;
+        var candidates = CurrentLevelData.m_SolutionEntityList
+            .Where(entry => entry.m_EntityType == EntityType.DestructionRail)
+            .Select(entry => CellManager.Instance.GetCell(entry.m_Coordinates)!)
+            .Where(cell => !cell.IsAlreadyShowHint)
+            .ToList();
+        foreach (var cell in candidates.GetRandomElements(Math.Min(candidates.Count, RailsPerHint))) cell.ShowHint();
+        Log.Info($"{candidates.Count}");
+        CanShowHint = candidates.Count > RailsPerHint;
+    }
+
+    private void Restart(bool canReset, int budget, Action placePieces)
+    {
+        TutorialManager.Instance.StopTutorial();
+        StopCheckCompleteLevel();
+        GameInputHandler.Instance.ChangeEntityModifyMode(GameInputHandler.EntityModifyMode.Disable);
+        (CanResetLevel, CurrentRailCount) = (canReset, budget);
+        RebuildBoard(placePieces);
+        TutorialManager.Instance.StartTutorial(CurrentChap, CurrentLevel);
+    }
+
+    /// <summary>Cars belong to the rails they stand on, so they go with the old layout.</summary>
+    private void RebuildBoard(Action placePieces)
+    {
+        RemoveEntity();
+        CreateNewMap();
+        placePieces();
+        BeginEditing();
+    }
+
+    private void BeginEditing()
+    {
+        UpdateAllTunnel();
+        UpdateAllPressureRail();
+        GameInputHandler.Instance.ActiveModifyMode();
+        OpenScreen?.OnLevelChange();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Sidings.Interface;
+
+public sealed class VibrationManager : Singleton<VibrationManager>
+{
+    /// <summary>The vibration switch.</summary>
+    public new bool IsActive { get; set; }
+
+    public void CallHaptic()
+    {
+        if (IsActive) World.Platform.Haptics?.PlaySuccessPulse();
+    }
+}
