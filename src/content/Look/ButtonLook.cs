@@ -19,6 +19,15 @@ public sealed class ButtonLook(Selectable control, Box face, CanvasGroup? conten
 
     private ControlState shown;
 
+    public ButtonStyle Style
+    {
+        set
+        {
+            style = value;
+            Show(control.State);
+        }
+    }
+
     public void LateUpdate()
     {
         if (control.State != shown) Show(control.State);

@@ -28,11 +28,12 @@ public static class Icons
     public static readonly Sprite Vibration = Pen("M8.5 4H15.5V20H8.5ZM4 8L2.5 10.7L4 13.3L2.5 16M20 8L21.5 10.7L20 13.3L21.5 16", 2.1f);
     public static readonly Sprite Settings = Pen("M3.5 7H12M19 7H20.5M3.5 17H5M12 17H20.5" + Circle(15.5f, 7, 3) + Circle(8.5f, 17, 3), 2.4f);
 
+    private const string ScrewShank = "M8.4 9H15.6V18L12 23.4L8.4 18Z", ScrewHead = "M4 9V7C4 3.5 7 1.6 10.7 1.2V4.8H13.3V1.2C17 1.6 20 3.5 20 7V9Z";
+
     public static readonly Sprite Screw = new(
-        new("M7.6 9.9L14.1 16.4L6.2 21.6L2 22L2.4 17.8Z", Color: Color.Hex(0xE0A32E)),
-        new("M6.2 11.6L11 19M3.9 15.4L7.4 21.2", 1.5f, Color.Hex(0x96601A)),
-        new("M7.6 5.4L10.6 2.4A7.8 7.8 0 0 1 21.6 13.4L18.6 16.4Z", Color: Theme.Gold),
-        new("M7.6 5.4L10.6 2.4A7.8 7.8 0 0 1 21.6 13.4L18.6 16.4ZM9.6 7.8L2.4 17.8L2 22L6.2 21.6L16.2 14.4M20.6 3.4L17 7", 1.4f, Color.Hex(0x7A4C12)));
+        new(ScrewShank, Color: Color.Hex(0xF0AE2E)),
+        new(ScrewHead, Color: Theme.Gold),
+        new(ScrewShank + ScrewHead + "M7 13.2L17 11.2M7 16.4L17 14.4M8 19.4L16.6 17.6", 1.35f, Color.Hex(0x7A4C12)));
 
     private const string HandOutline =
         "M7.4 14.2V3A1.9 1.9 0 0 1 11.2 3V9A1.7 1.7 0 0 1 14.5 9.6A1.65 1.65 0 0 1 17.7 10.4A1.6 1.6 0 0 1 20.9 11.2V16C20.9 20.4 18.2 22.8 14.4 22.8" +

@@ -18,8 +18,12 @@ public static class Kit
     public static Box Shape(Transform? parent, Place place, Color color, float radius = 0) =>
         UiRect.Create("Shape", parent, place).Add(new Box { Color = color, Radius = radius });
 
-    /// <summary>Covers its parent and keeps the pointer from everything behind.</summary>
-    public static Box Blocker(Transform parent, Color color) => UiRect.Create("Blocker", parent, Place.Fill).Add(new Box { Color = color, CatchesPointer = true });
+    /// <summary>Covers its parent and keeps the pointer from everything behind. On a screen, it keeps the keys too.</summary>
+    public static Box Blocker(Transform parent, Color color)
+    {
+        parent.SceneObject.Get<Canvas>()?.CatchKeys ??= _ => { };
+        return UiRect.Create("Blocker", parent, Place.Fill).Add(new Box { Color = color, CatchesPointer = true });
+    }
 
     /// <summary>A raised panel that stops the pointer; paper unless a colour is given.</summary>
     public static Box Card(Transform? parent, Place place, float radius = Radius, Color? color = null) =>
@@ -69,6 +73,14 @@ public static class Kit
         Icon(content, Place.Center(0, 10, 30, 30), icon);
         Text(content, Place.Center(0, -18, place.Size.X, 20), caption, 15);
         return button;
+    }
+
+    /// <summary>A round badge on a card's top edge.</summary>
+    public static void Medal(UiRect card, Sprite icon, Color color)
+    {
+        var medal = Shape(card, Place.Top(0, 52, 104, 104), color, 52);
+        (medal.BorderWidth, medal.BorderColor) = (8, Theme.Paper);
+        Icon(medal.Transform, Place.Inset(24, 24, 24, 24), icon, Color.White);
     }
 
     /// <summary>Dims the window behind a titled card, which it returns.</summary>
