@@ -20,7 +20,7 @@ internal static class AdViews
 
         var sheet = Kit.Card(screen, Place.Center(0, -20, Width, Height), 28).RectTransform;
         sheet.Add(new PopIn());
-        Kit.Icon(sheet, Place.Left(8, 0, Height - 16, Height - 16), poster.Picture);
+        Kit.Icon(sheet, Place.Left(14, 0, Height - 28, Height - 28), poster.Picture);
         Copy(Kit.Group(sheet, "Copy", Place.Inset(Height + 28, 56, 44, 52)), poster);
 
         var track = Kit.Shape(screen, Place.Center(0, -320, Width, 10), backdrop.Lighter(0.14f), 5);
@@ -48,7 +48,7 @@ internal static class AdViews
     {
         var chapter = poster.Chapter;
         float width = column.Width;
-        Kit.Text(column, Place.TopLeft(0, 0, width, 28), $"NEXT STOP: CHAPTER {chapter.m_Chap}", 20, color: poster.Tint, align: TextAlign.Left);
+        Kit.Text(column, Place.TopLeft(0, 0, width, 28), $"ALL ABOARD FOR CHAPTER {chapter.m_Chap}", 20, color: poster.Tint, align: TextAlign.Left);
         Kit.Text(column, Place.TopLeft(0, -34, width, 72), chapter.m_ChapterName, 54, align: TextAlign.Left);
         Kit.Shape(column, Place.TopLeft(0, -120, 72, 6), poster.Tint, 3);
         Kit.Text(column, Place.TopLeft(0, -144, width, 84), poster.Slogan, 26, bold: false, align: TextAlign.Left, wrap: true);
