@@ -26,7 +26,16 @@ public sealed class Scenes
 
     internal void ActivateWhenDue()
     {
-        if (pending is not { IsDue: true, Recipe: var recipe }) return;
+        if (pending is { IsDue: true }) Activate(pending.Recipe);
+    }
+
+    internal void DestroyAll()
+    {
+        while (Roots.Count > 0) Roots[^1].SceneObject.Destroy();
+    }
+
+    private void Activate(SceneRecipe recipe)
+    {
         pending = null;
         foreach (var root in Roots.Where(root => !root.SceneObject.SurvivesSceneLoads).ToList()) root.SceneObject.Destroy();
         ActiveName = recipe.Name;
@@ -36,10 +45,5 @@ public sealed class Scenes
             return recipe;
         }));
         Log.Guard(() => Loaded?.Invoke());
-    }
-
-    internal void DestroyAll()
-    {
-        while (Roots.Count > 0) Roots[^1].SceneObject.Destroy();
     }
 }
