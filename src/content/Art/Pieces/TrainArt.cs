@@ -31,7 +31,8 @@ public static class TrainArt
     {
         MeshRenderer normal = Body("Normal"), inTunnel = Body("InTunnel");
         var label = normal.Transform.Mount("Number", new(0, 0.47f, 0)).SceneObject.Add(new WorldText { Height = 0.29f });
-        var arrow = model.Show("Arrow", TrainMeshes.Arrow, Material.Ground, new(0, 0.29f, 0.59f)).SceneObject.Add(new ParticleEmitter(Heading));
+        var arrow = Emitter(model, "Arrow", Heading, new(0, 0.29f, 0.58f));
+        arrow.SceneObject.Add(new FloatingMark(TrainMeshes.Arrow));
         arrow.Play();
         model.Follow(number, value =>
         {

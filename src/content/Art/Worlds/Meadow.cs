@@ -32,7 +32,7 @@ internal static class Meadow
             Flowers(White, Brass, Leaf),
             Sheep().Yawed(55).At(-0.12f, 0, 0.12f) + Sheep().Scaled(0.62f).Yawed(130).At(0.22f, 0, -0.22f),
             Fence(White) + Bush(Lime, 0.13f, 12).At(0.2f, 0, -0.17f),
-            Pond(Color.Hex(0x5FC0EA), Lime) + Rosette(Leaf, 0.26f, 4).At(0.32f, 0, 0.2f) + Disc(Lime, 0.07f, 6).At(-0.1f, 0.034f, -0.06f),
+            Flowers(Color.Hex(0xA99BF5), White, Leaf).Scaled(0.8f).At(0.1f, 0, -0.1f) + Bush(Leaf, 0.17f, 13).At(-0.24f, 0, 0.22f),
             Cabbages(),
             Shrubs(Lime, 14).Scaled(0.8f) + Rock(Stone, 0.1f, 3).At(-0.2f, 0, -0.25f),
         ],
@@ -54,7 +54,7 @@ internal static class Meadow
         Block(Iron, 0.11f, 0.11f, 0.13f, 0.025f).At(0, 0.18f, 0.22f),
         Block(Iron, 0.2f, 0.025f, 0.04f).At(0, 0.25f, 0.19f));
 
-    private static Solid Cabbages() => Block(Color.Hex(0x8A5F3C), 0.76f, 0.05f, 0.62f, 0.04f)
+    private static Solid Cabbages() => Block(Color.Hex(0x9A7448), 0.76f, 0.05f, 0.62f, 0.04f)
         + Solid.Join(new[] { -0.23f, 0, 0.23f }.Select(x => Lump(Lime.Lighter(0.2f), 0.095f, 0.12f, 2, 5).At(x, 0.05f, 0.14f))).Around(2);
 
     private static Solid Bale() => Rod(Hay, new(0, 0.18f, -0.29f), new(0, 0.18f, 0.29f), 0.195f, 10, Hay.Lighter(0.3f))

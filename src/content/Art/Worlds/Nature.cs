@@ -64,9 +64,6 @@ internal static class Nature
     public static Solid Tuft(Color color) =>
         Solid.Join(new[] { -35, 0, 35 }.Select(yaw => Face(color, new(-0.022f, 0, 0), new(0, 0.05f, 0.08f), new(0.022f, 0, 0)).At(yaw / 1200f, 0, 0).Yawed(yaw)));
 
-    public static Solid Pond(Color water, Color bank) =>
-        (Lathe(bank, 9, (0.47f, 0), (0.42f, 0.025f)) + Disc(water, 0.37f, 9).At(0, 0.029f, 0)).Scaled(1, 1, 0.84f);
-
     /// <summary>Copies of differing size on a spiral, which looks unplanned and never overlaps.</summary>
     public static Solid Scatter(int count, float radius, Solid part) => Solid.Join(Enumerable.Range(0, count).Select(i =>
         part.Scaled(1.1f - 0.4f * i / count).At(0, 0, radius * MathF.Sqrt((i + 0.4f) / count) * 1.1f).Yawed(137.5f * i)));

@@ -29,7 +29,7 @@ internal static class Snowfield
             Snowman().Yawed(150),
             Mound(0.3f, 1).At(-0.08f, 0, 0.08f) + Mound(0.18f, 2).At(0.22f, 0, -0.18f),
             Pine(Spruce, Snow).Scaled(0.48f, 0.4f, 0.48f),
-            Pond(Ice, Snow) + Patch(Snow, 0.025f, 0.26f).Yawed(40).At(-0.05f, 0.033f, 0) + Patch(Snow, 0.025f, 0.14f).Yawed(40).At(0.08f, 0.033f, -0.03f),
+            FrozenPuddle(),
             Sledge().Yawed(40),
             Fence(Bark.Lighter(0.1f)).Topped(Snow) + Mound(0.16f, 4).At(-0.2f, 0, -0.1f),
             Crystals().Scaled(0.7f),
@@ -38,6 +38,11 @@ internal static class Snowfield
         obstacles: [Boulders(Slate, 8).Topped(Snow, 0.88f), Crystals().Scaled(1.25f, 0.95f, 1.25f), LogPile(), Parcels()]);
 
     private static Solid Mound(float radius, int seed) => Lump(Snow, radius, radius * 0.6f, seed).Shaded(Drift.Lighter(0.2f)).Smooth();
+
+    private static Solid FrozenPuddle() => Solid.Join(
+        Lathe(Drift.Lighter(0.5f), 9, (0.4f, 0), (0.35f, 0.025f)),
+        Disc(Ice, 0.31f, 9).At(0, 0.029f, 0),
+        (Patch(Snow, 0.025f, 0.26f).At(-0.05f, 0, 0) + Patch(Snow, 0.025f, 0.14f).At(0.06f, 0, 0)).Yawed(40).At(0, 0.033f, 0)).Scaled(1, 1, 0.8f);
 
     private static Solid Peak(float radius, float height) =>
         Lathe(Slate, 5, (radius, 0), (radius * 0.55f, height * 0.55f)).Shaded(Slate.Darker(0.15f)) + Cone(Snow, radius * 0.6f, height * 0.48f, 5).At(0, height * 0.52f, 0);

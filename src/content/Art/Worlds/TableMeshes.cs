@@ -12,17 +12,17 @@ internal static class TableMeshes
 
     public static readonly Mesh Top = Planks().At(0, Level, 0).ToMesh();
 
-    /// <summary>One mesh for each side, so that each is skipped when out of view.</summary>
+    /// <summary>One mesh for each side, so that each is skipped when out of view. The bricks keep off the rows by which trains leave.</summary>
     public static readonly Mesh[] Toys =
     [
         Solid.Join(
-            Brick(Scarlet, 2).Yawed(20).At(-9, 0, 3.2f),
-            Brick(OfCar(2), 1).Yawed(-15).At(-9.6f, 0, 1.9f),
+            Brick(Scarlet, 2).Yawed(20).At(-9, 0, 4.7f),
+            Brick(OfCar(2), 1).Yawed(-15).At(-10, 0, 5.7f),
             Pencil(OfCar(4)).Yawed(14).At(-8.6f, 0, -2.6f)).At(0, Level, 0).ToMesh(),
         Solid.Join(
-            Brick(Brass, 3).Yawed(-25).At(9, 0, -0.6f),
-            TrackArt.Track(TrackCurve.Straight).Yawed(25).At(8.8f, 0, 2.3f),
-            TrackArt.Track(new TrackCurve(TrackCurve.North, TrackCurve.West)).Yawed(-20).At(9.7f, 0, 3.6f)).At(0, Level, 0).ToMesh(),
+            Brick(Brass, 3).Yawed(-25).At(9.2f, 0, 4.9f),
+            TrackArt.Track(TrackCurve.Straight).Yawed(25).At(8.6f, 0, -0.4f),
+            TrackArt.Track(new TrackCurve(TrackCurve.North, TrackCurve.West)).Yawed(-20).At(9.3f, 0, 1.2f)).At(0, Level, 0).ToMesh(),
     ];
 
     /// <summary>Strips side by side: a backdrop has one depth, so nothing can be laid over it.</summary>
