@@ -7,6 +7,7 @@ public static class GameContent
     public static AssetCatalog Catalog() => new AssetCatalog()
         .Add(LoadingScene.Recipe)
         .Add(GamePlayScene.Recipe)
+        .Add(LevelCreatorScene.Recipe)
         .Add(EntityGlobalConfig.AssetPath, Pieces.Config)
         .Add(ChapterGlobalConfig.AssetPath, () => new ChapterGlobalConfig { m_ChapterConfigs = Chapters.Create() })
         .Add(LevelDataGlobalConfig.AssetPath, () => new LevelDataGlobalConfig { m_LevelData = LevelFiles() })
@@ -25,7 +26,7 @@ public static class GameContent
 
     private static IEnumerable<LevelText> LevelFiles()
     {
-        string folder = Path.Combine(World.Current.Platform.DataFolder, "_Game", "Datas", "LevelDatas");
+        string folder = EditorSaveSystem.Folder;
         foreach (string file in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.txt") : [])
             yield return new(Path.GetFileNameWithoutExtension(file), () => File.ReadAllText(file));
     }

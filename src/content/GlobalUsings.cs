@@ -1,5 +1,6 @@
 global using JX.Utility;
 global using Sidings.Board;
+global using Sidings.Editor;
 global using Sidings.Effects;
 global using Sidings.Gameplay;
 global using Sidings.Interface;

@@ -7,6 +7,8 @@ public static class Pieces
 
     public static EntityGlobalConfig Config() => new()
     {
+        m_UIEditEntity = GroupPanel.Template,
+        m_EntityStateList = CellMarkers.Templates,
         m_EntityConfigList =
         [
             Kind(EntityType.IndestructibleRail, 4, (root, variant) => RailPieces.Fixed(root, variant, RailLook.Fixed)),

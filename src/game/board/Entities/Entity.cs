@@ -65,5 +65,6 @@ public partial class Entity : Component
     {
         CancellationTokenSource = CancellationTokenSource.End();
         KillTweens();
+        OnClickSaveCallback();
     }
 }

@@ -16,9 +16,7 @@ public static class LevelCheck
         try
         {
             var level = new LevelData(json);
-            if (Fault(level) is { } fault) throw new FormatException(fault);
-            DropBadPieces(name, level.m_StartEntityList);
-            DropBadPieces(name, level.m_SolutionEntityList);
+            Admit(name, level);
             return level;
         }
         catch (FormatException e)
@@ -27,6 +25,12 @@ public static class LevelCheck
             return null;
         }
     }
+
+    /// <summary>Takes out, and logs, the pieces that cannot stand. Returns their number.</summary>
+    /// <exception cref="FormatException">The level cannot be used at all.</exception>
+    public static int Admit(string name, LevelData level) => Fault(level) is { } fault
+        ? throw new FormatException(fault)
+        : DropBadPieces(name, level.m_StartEntityList) + DropBadPieces(name, level.m_SolutionEntityList);
 
     /// <summary>Whether a stored layout is whole and fits this board.</summary>
     public static bool IsSound(PlayerSolutionInfo solution) =>
@@ -46,15 +50,18 @@ public static class LevelCheck
         return null;
     }
 
-    private static void DropBadPieces(string name, List<EntitySaveData> layout)
+    private static int DropBadPieces(string name, List<EntitySaveData> layout)
     {
+        int dropped = 0;
         for (int i = 0; i < layout.Count; i++)
         {
             var (x, y) = Board.CellList[i].Coordinates;
             if (Fault(Board.CellList[i], layout[i]) is not { } fault) continue;
             Log.Warning($"{name}: the piece at ({x}, {y}) is skipped: {fault}");
             layout[i] = new EntitySaveData(x, y);
+            dropped++;
         }
+        return dropped;
     }
 
     private static string? Fault(Cell cell, EntitySaveData entry)
