@@ -6,9 +6,13 @@ namespace Sidings.Desktop;
 /// <summary>Plugs the desktop's devices into a world, and runs the steps that are due before each picture.</summary>
 public sealed class App : IDisposable
 {
+    /// <summary>With this environment variable set, a line is printed for each picture. The benchmark counts them.</summary>
+    public const string TraceFramesVariable = "SIDINGS_TRACE_FRAMES";
+
     /// <summary>Time lost to a longer stall is dropped rather than raced through.</summary>
     private const double MaxBacklog = 0.25;
 
+    private readonly bool traceFrames = Environment.GetEnvironmentVariable(TraceFramesVariable) is not null;
     private readonly FileLog log;
     private readonly SqliteStore store;
     private readonly Window window;
@@ -40,10 +44,7 @@ public sealed class App : IDisposable
         World.Scenes.LoadInBackground(options.Scene);
     }
 
-    /// <summary>Raised after each picture has been shown.</summary>
-    public event Action? Presented;
-
-    public World World { get; }
+    private World World { get; }
 
     /// <summary>Runs until the window is closed.</summary>
     public void Run()
@@ -60,13 +61,11 @@ public sealed class App : IDisposable
             {
                 renderer.DrawFrame(World, window.PixelSize.Width, window.PixelSize.Height);
                 window.Present();
-                Presented?.Invoke();
+                if (traceFrames) Console.WriteLine("frame");
             }
             window.Pace(clock.Elapsed - frameStart);
         }
     }
-
-    public void Quit() => window.Close();
 
     public void Dispose()
     {

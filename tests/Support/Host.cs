@@ -10,7 +10,7 @@ namespace Sidings.Tests;
 /// </summary>
 public class Host : IDisposable
 {
-    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("sidings-");
+    private readonly ScratchFolder saves = new();
     private long clockStep;
 
     /// <param name="platform">Changes to the devices, such as another run's store or a scratch data folder.</param>
@@ -19,7 +19,7 @@ public class Host : IDisposable
     {
         var catalog = GameContent.Catalog();
         assets?.Invoke(catalog);
-        var devices = new Platform { Log = Log, DataFolder = Options.DefaultData(), SavesFolder = scratch.FullName, Audio = Audio, Haptics = Audio, Clock = Clock, Seed = 1 };
+        var devices = new Platform { Log = Log, DataFolder = Options.DefaultData(), SavesFolder = saves.Path, Audio = Audio, Haptics = Audio, Clock = Clock, Seed = 1 };
         World = new World(platform?.Invoke(devices) ?? devices, catalog);
     }
 
@@ -105,7 +105,7 @@ public class Host : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        scratch.Delete(recursive: true);
+        saves.Dispose();
         GC.SuppressFinalize(this);
         if (Log.TakeErrors() is [_, ..] errors) throw new InvalidOperationException("Unexpected errors in the log:\n" + string.Join('\n', errors.Take(5)));
     }

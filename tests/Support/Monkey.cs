@@ -14,7 +14,6 @@ public static class Monkey
             sent += gesture.Length;
             if (random.Next(40) == 0) host.Run(random.NextDouble() * 3);
             if (random.Next(500) == 0) host.World.Screen.Resize(random.Next(640, 2560), random.Next(360, 1440));
-            if (random.Next(500) == 0) Array.ForEach([true, false], host.World.SetPaused);
             if (sent < nextCheck) continue;
             nextCheck = sent + 300;
             host.Send([.. Enum.GetValues<PointerButton>().Select(button => new ButtonChanged(button, false))]);

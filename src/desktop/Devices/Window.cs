@@ -62,7 +62,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
-            if (e.Type == SDL_EventType.SDL_EVENT_QUIT) Close();
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT) closed = true;
             else if (e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED) SetMinimised(world, true);
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED) SetMinimised(world, false);
             else input.Translate(e, world, SDL_GetWindowPixelDensity(handle));
@@ -80,8 +80,6 @@ internal sealed unsafe class Window : IDisposable
         double rest = 1 / rate - spent.TotalSeconds;
         if (rest > 0) SDL_DelayNS((ulong)(rest * 1e9));
     }
-
-    public void Close() => closed = true;
 
     public void Dispose()
     {
