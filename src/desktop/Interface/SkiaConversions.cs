@@ -9,7 +9,8 @@ internal static class SkiaConversions
     /// <summary>Skia's y points down.</summary>
     public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    public static SKImage ToSkia(this Texture texture) => SKImage.FromPixelCopy(Straight(texture.Width, texture.Height), texture.Pixels);
+    public static SKImage ToSkia(this Texture texture) =>
+        SKImage.FromPixelCopy(Straight(texture.Width, texture.Height).WithAlphaType(texture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul), texture.Pixels);
 
     public static unsafe Texture ToTexture(this SKImage image)
     {
