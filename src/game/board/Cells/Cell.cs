@@ -100,8 +100,8 @@ public sealed partial class Cell : Component
         UpdateTile();
         SetCanDrawEntity(CellManager.Instance.IsInPlayArea(Coordinates));
 
-        var (game, (x, y)) = (GameManager.Instance, Coordinates);
-        var entry = game.CurrentLevelData.IsCompleteLevel() ? game.GetPlayerSolutionObjectInfo(x, y) : game.CurrentLevelData.GetStartObjectInfo(x, y);
+        var (x, y) = Coordinates;
+        var entry = CellManager.Instance.StandIn?.EntryAt(x, y) ?? CurrentLevelEntry(GameManager.Instance, x, y);
         if (entry.m_EntityType == EntityType.Null) return;
         m_TempEntity = EntityGlobalConfig.Instance.GetEntity(entry.m_EntityType, entry.m_Index);
         if (m_TempEntity is null) return;
@@ -112,6 +112,9 @@ public sealed partial class Cell : Component
     public new void OnStart() { }
 
     public void OnRemove() { }
+
+    private static EntitySaveData CurrentLevelEntry(GameManager game, int x, int y) =>
+        game.CurrentLevelData.IsCompleteLevel() ? game.GetPlayerSolutionObjectInfo(x, y) : game.CurrentLevelData.GetStartObjectInfo(x, y);
 
     private void Seat(Entity entity, Quaternion rotation)
     {

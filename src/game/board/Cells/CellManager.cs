@@ -24,6 +24,9 @@ public sealed class CellManager : Singleton<CellManager>
 
     public int OffsetHeight { get; set; }
 
+    /// <summary>Set by a tool scene, in place of the game's current level.</summary>
+    public IBoardContent? StandIn { get; set; }
+
     /// <summary>Null off the board.</summary>
     public Cell? GetCell(int x, int y) => x < 0 || y < 0 || x >= MaxWidth || y >= MaxHeight ? null : CellList[IndexOf(x, y)];
 
