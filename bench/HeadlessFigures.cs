@@ -31,7 +31,7 @@ internal static class HeadlessFigures
         game.DrawSolution();
 
         var list = new DrawList();
-        List<(double Milliseconds, long Bytes)> run = [], transitions = [];
+        List<(double Milliseconds, double StepMilliseconds, long Bytes)> run = [], transitions = [];
         for (int round = 0; round < Rounds; round++)
         {
             game.Click(game.Screen.m_PlayButton);
@@ -48,24 +48,24 @@ internal static class HeadlessFigures
             transitions.AddRange(Frames(game, list, until: () => flow.IsCompleted));
         }
 
-        double runMilliseconds = run.Average(frame => frame.Milliseconds);
         return
         [
-            ("run_cpu_ms", runMilliseconds),
+            ("run_cpu_ms", run.Average(frame => frame.Milliseconds)),
             ("transition_cpu_ms", transitions.Select(frame => frame.Milliseconds).Order().ElementAt(transitions.Count * 99 / 100)),
             ("run_bytes", run.Average(frame => frame.Bytes)),
-            ("headless_speedup", 1000.0 / 60 / runMilliseconds),
+            ("headless_speedup", 1000.0 / 60 / run.Average(frame => frame.StepMilliseconds)),
         ];
     }
 
-    private static IEnumerable<(double, long)> Frames(Game game, DrawList list, Func<bool> until)
+    private static IEnumerable<(double, double, long)> Frames(Game game, DrawList list, Func<bool> until)
     {
         for (int frame = 0; !until(); frame++)
         {
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             game.Step((frame + 1) * GameTime.StepsPerSecond / 60 - frame * GameTime.StepsPerSecond / 60);
+            double steps = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Camera.Main!.Collect(list, 16f / 9);
-            yield return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            yield return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, steps, GC.GetAllocatedBytesForCurrentThread() - bytes);
         }
     }
 }

@@ -21,12 +21,18 @@ public sealed class App : IDisposable
 
     public App(Options options)
     {
-        log = new FileLog(options.SavesFolder);
-        store = new SqliteStore(options.SavesFolder, log);
+        // Opening the window takes longest, so the files and the artwork are got ready meanwhile.
+        var files = Task.Run(() =>
+        {
+            var opened = new FileLog(options.SavesFolder);
+            return (opened, new SqliteStore(options.SavesFolder, opened));
+        });
+        var artwork = Task.Run(() => (new Typeface(), SpritePainter.ToTexture(Icons.Application, 128)));
         window = new Window("Sidings", options.Width, options.Height);
-        var typeface = new Typeface();
+        var (typeface, icon) = artwork.GetAwaiter().GetResult();
         renderer = new Renderer(typeface);
-        window.SetIcon(SpritePainter.Rasterise(Icons.Application, 128));
+        window.SetIcon(icon);
+        (log, store) = files.GetAwaiter().GetResult();
         audio = SdlAudio.Open(log);
         World = new World(
             new Platform

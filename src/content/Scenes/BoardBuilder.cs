@@ -22,16 +22,15 @@ public static class BoardBuilder
     /// <summary>Cells are one unit apart, with the middle one at the origin.</summary>
     public static CellManager Board(int size = Size)
     {
-        var room = new SceneObject("Room");
-        WorldArt.Table(room.Transform);
-        room.Add(new ChapterLight());
-
         var root = new SceneObject("Board");
         var board = root.Add(new CellManager { MaxWidth = size, MaxHeight = size, CellTransform = root.Transform, EntityTransform = root.Transform });
         for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
                 board.CellList.Add(Cell(root.Transform, x, y, new(x - size / 2, 0, y - size / 2)));
         root.Add(new CellEffectManager { SmokeEffect = Smoke });
+        var room = new SceneObject("Room");
+        room.Add(new Table(board));
+        room.Add(new ChapterLight());
         return board;
     }
 

@@ -11,6 +11,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     private readonly GRContext context;
     private readonly SKPaint paint = SpritePainter.NewPaint();
     private readonly Dictionary<(string Text, float Size, bool Bold), SKTextBlob?> texts = [];
+    private readonly SpritePainter sprites = new();
     private SKSurface? surface;
     private SKCanvas canvas = null!;
     private (int Width, int Height) size;
@@ -30,6 +31,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         if (surface is null || size != (width, height))
         {
             surface?.Dispose();
+            sprites.Forget();
             using var window = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             (canvas, size) = (surface.Canvas, (width, height));
@@ -67,7 +69,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
         paint.IsStroke = false;
     }
 
-    public void Sprite(Sprite sprite, Rect rect, Color tint) => SpritePainter.Draw(canvas, paint, sprite, rect.ToSkia(), tint);
+    public void Sprite(Sprite sprite, Rect rect, Color tint) => sprites.Draw(canvas, sprite, rect.ToSkia(), tint, screenToPixels.M11);
 
     public void Text(string text, Vector2 baseline, float size, bool bold, Color color)
     {
@@ -80,6 +82,7 @@ internal sealed class SkiaPainter : IPainter, IDisposable
     public void Dispose()
     {
         ForgetTexts();
+        sprites.Dispose();
         paint.Dispose();
         surface?.Dispose();
         context.Dispose();

@@ -5,7 +5,7 @@ namespace Sidings.Desktop;
 /// <summary>The depth of the solid things as the sun sees them.</summary>
 internal sealed class ShadowMap
 {
-    public const int Size = 1024;
+    public const int Size = 1536;
 
     private readonly GL gl;
     private readonly ShaderProgram shader;
@@ -33,7 +33,9 @@ internal sealed class ShadowMap
     {
         // Wide enough for the whole board; a fixed frame keeps the shadows' edges from crawling when the camera moves.
         const float Width = 20, Depth = 60;
-        var toClip = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(-list.Lighting.ToSun))) * Matrix4x4.CreateScale(2 / Width, 2 / Width, 2 / Depth);
+        // The lower the sun, the flatter the board looks to it.
+        float height = Width * list.Lighting.ToSun.Y + 2;
+        var toClip = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(-list.Lighting.ToSun))) * Matrix4x4.CreateScale(2 / Width, 2 / height, 2 / Depth);
         ToMap = toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

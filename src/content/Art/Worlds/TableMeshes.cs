@@ -10,8 +10,6 @@ internal static class TableMeshes
 
     private static readonly Color Walnut = Color.Hex(0x9A6D4B);
 
-    public static readonly Mesh Top = Planks().At(0, Level, 0).ToMesh();
-
     /// <summary>One mesh for each side, so that each is skipped when out of view. The bricks keep off the rows by which trains leave.</summary>
     public static readonly Mesh[] Toys =
     [
@@ -25,8 +23,13 @@ internal static class TableMeshes
             TrackArt.Track(new TrackCurve(TrackCurve.North, TrackCurve.West)).Yawed(-20).At(9.3f, 0, 1.2f)).At(0, Level, 0).ToMesh(),
     ];
 
+    /// <summary>The table top in two parts: a square that reaches so far from the middle, and all the rest.</summary>
+    public static (Mesh Middle, Mesh Around) Top(float half) => (
+        Planks(-half, half, -half, half).ToMesh(),
+        Solid.Join(Planks(-Reach, Reach, -Reach, -half), Planks(-Reach, -half, -half, half), Planks(half, Reach, -half, half), Planks(-Reach, Reach, half, Reach)).ToMesh());
+
     /// <summary>Strips side by side: a backdrop has one depth, so nothing can be laid over it.</summary>
-    private static Solid Planks()
+    private static Solid Planks(float west, float east, float south, float north)
     {
         var random = new Random(3);
         var strips = new List<Solid>();
@@ -34,11 +37,17 @@ internal static class TableMeshes
         {
             var wood = Walnut.Darker(0.08f * random.NextSingle());
             float grain = z + PlankWidth * (0.3f + 0.4f * random.NextSingle());
-            strips.AddRange(Strip(Walnut.Darker(0.28f), z, z + Seam), Strip(wood, z + Seam, grain), Strip(wood.Darker(0.025f), grain, z + PlankWidth));
+            Strip(Walnut.Darker(0.28f), z, z + Seam);
+            Strip(wood, z + Seam, grain);
+            Strip(wood.Darker(0.025f), grain, z + PlankWidth);
         }
-        return Solid.Join(strips);
+        return Solid.Join(strips).At(0, Level, 0);
 
-        static Solid Strip(Color color, float from, float to) => Face(color, new(-Reach, 0, to), new(Reach, 0, to), new(Reach, 0, from), new(-Reach, 0, from));
+        void Strip(Color color, float from, float to)
+        {
+            (from, to) = (Math.Max(from, south), Math.Min(to, north));
+            if (from < to) strips.Add(Face(color, new(west, 0, to), new(east, 0, to), new(east, 0, from), new(west, 0, from)));
+        }
     }
 
     private static Solid Brick(Color paint, int emblem)

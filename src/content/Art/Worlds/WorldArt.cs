@@ -17,12 +17,6 @@ public static class WorldArt
 
     public static Lighting Light(int chapter) => Of(chapter).Light;
 
-    public static void Table(Transform parent)
-    {
-        parent.Show("Table", TableMeshes.Top, new(Color.White, Surface.Backdrop));
-        foreach (var toys in TableMeshes.Toys) parent.Show("Toys", toys);
-    }
-
     /// <summary>Builds every mesh now, so that no level has to wait for one. Safe on any thread.</summary>
     public static void Prepare()
     {

@@ -7,6 +7,8 @@ namespace Sidings.Board;
 /// <summary>The JSON of level files and stored layouts: field names as keys, in order of declaration, without blanks.</summary>
 internal static class LayoutJson
 {
+    private const int OneLayoutBytes = 32 << 10;
+
     /// <exception cref="FormatException">The text is no JSON object, or a value is of the wrong kind.</exception>
     public static T Read<T>(string json, Func<JsonElement, T> read)
     {
@@ -27,7 +29,7 @@ internal static class LayoutJson
 
     public static string Write(Action<Utf8JsonWriter> writeFields)
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        var buffer = new ArrayBufferWriter<byte>(OneLayoutBytes);
         using (var json = new Utf8JsonWriter(buffer))
         {
             json.WriteStartObject();
