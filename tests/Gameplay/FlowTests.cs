@@ -67,6 +67,7 @@ public sealed class FlowTests
         var screen = game.Screen;
         game.Press(Key.W);
         Assert.Equal((false, true), (screen.m_ChangeModifyButton.m_Value, screen.m_ImageRemoveBg.IsActiveSelf));
+        Assert.True(screen.m_ChangeModifyButton.RectTransform.Contains(screen.m_ChangeModifyButton.m_ImageBtn.Transform.Position.AsVector2()));
         game.Press(Key.Q);
         Assert.Equal((true, false), (screen.m_ChangeModifyButton.m_Value, screen.m_ImageRemoveBg.IsActiveSelf));
         game.Draw((1, 0));

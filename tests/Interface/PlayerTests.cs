@@ -77,10 +77,12 @@ public sealed class PlayerTests
         var wheels = game.Audio.Voices.FindAll(voice => voice.Clip == Sounds.Running);
         Assert.NotEmpty(wheels);
         game.Click(game.Ui<UICMainMenu>().SettingButton);
+        var toggle = game.Ui<UICSetting>().SoundFxButton;
         foreach (float gain in new[] { 0, 1 })
         {
             game.Run(0.3);
-            game.Click(game.Ui<UICSetting>().SoundFxButton);
+            Assert.True(((UiRect)toggle.ImageFill.Parent!).Contains(toggle.ImageHandle.Position.AsVector2()));
+            game.Click(toggle);
             Assert.All(wheels, voice => Assert.Equal(gain, voice.Gain));
         }
         UIGame.Instance.CloseUI<UICSetting>();

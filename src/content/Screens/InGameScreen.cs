@@ -70,7 +70,8 @@ internal static class InGameScreen
         var track = Kit.Card(panel, ModeSwitch, 20, Theme.PaperShade);
         Side(track.Transform, -KnobOffset, "Draw", Icons.Pencil, Theme.Ink);
         Side(track.Transform, KnobOffset, "Erase", Icons.Eraser, Theme.Ink);
-        var knob = Kit.Group(track.Transform, "Knob", Place.Center(-KnobOffset, 0, 122, BarHeight - 12));
+        // The knob mirrors about its parent's pivot, so that must be the middle of the track.
+        var knob = Kit.Group(Kit.Group(track.Transform, "Slide"), "Knob", Place.Center(-KnobOffset, 0, 122, BarHeight - 12));
         var control = track.SceneObject.Add(new SwitchButton
         {
             m_ImageBtn = knob.SceneObject,

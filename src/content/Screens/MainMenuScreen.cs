@@ -23,7 +23,7 @@ internal static class MainMenuScreen
         var lines = Kit.Group(sheet, "Lines");
         var panels = Column(sheet, "Chapters");
 
-        Logo.Build(screen, Place.Top(305, -136, 0, 0), 1);
+        Logo.Build(screen, Place.TopLeft(view.Width + Gap, -18, 0, 0), 0.8f);
         var menu = screen.Add(new UICMainMenu
         {
             UIChapter = ChapterPanel.Template,

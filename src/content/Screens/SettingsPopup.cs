@@ -23,7 +23,7 @@ internal static class SettingsPopup
         Kit.Icon(row.Transform, Place.Left(20, 0, 32, 32), icon);
         Kit.Text(row.Transform, Place.Left(68, 0, 220, 40), caption, 23, align: TextAlign.Left);
 
-        var track = Kit.Shape(row.Transform, Place.Right(-16, 0, 96, 44), Theme.FaintInk, 22).Transform;
+        var track = Kit.Shape(row.Transform, Place.Center(154, 0, 96, 44), Theme.FaintInk, 22).Transform;
         var toggle = row.SceneObject.Add(new SettingToggleButton
         {
             ImageFill = Kit.Shape(track, Place.Left(0, 0, 96, 44), Theme.Success, 22).RectTransform,
