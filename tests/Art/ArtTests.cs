@@ -1,6 +1,6 @@
 using Sidings.Content;
 
-namespace Sidings.Tests.Art;
+namespace Sidings.Tests;
 
 public class ArtTests
 {

@@ -1,18 +1,13 @@
 namespace Sidings.Tests;
 
-public sealed class LoopTests : IDisposable
+public sealed class LoopTests
 {
     private readonly List<string> seen = [];
-    private Host? host;
-
-    private Host Host => host ??= new Host();
-
-    public void Dispose() => host?.Dispose();
 
     [Fact]
     public void ACopyIsWiredAndPlacedBeforeItsHooksRunInOrder()
     {
-        _ = Host;
+        using var host = new Host();
         var template = new Template<Probe>("Probe", () =>
         {
             var probe = new SceneObject("").Add(new Probe());
@@ -20,9 +15,9 @@ public sealed class LoopTests : IDisposable
             return probe;
         });
         var copy = template.Instantiate(position: new(3, 0, 0));
-        Host.Step();
+        host.Step();
         copy.SceneObject.SetActive(false);
-        Host.Step();
+        host.Step();
         copy.SceneObject.Destroy();
         Assert.Equal(["create 3", "start 3", "update 3", "late 3", "destroy 3"], seen);
     }
@@ -30,31 +25,31 @@ public sealed class LoopTests : IDisposable
     [Fact]
     public void AFailingHookTweenOrTaskIsLoggedAndTheLoopGoesOn()
     {
-        _ = Host;
+        using var host = new Host();
         new SceneObject("Bad").Add(new Probe()).Hook = hook => _ = hook == "update" ? throw new InvalidOperationException("hook") : 0;
         new SceneObject("Good").Add(new Probe()).Hook = seen.Add;
         Tween.Float(null, 0, 1, 1, _ => throw new InvalidOperationException("tween"));
         Wait.EveryFrame(null, () => throw new InvalidOperationException("task"), default).Forget();
-        Host.Step(2);
+        host.Step(2);
         Assert.Equal(2, seen.Count(hook => hook == "update"));
-        Assert.Equal(["hook", "task", "tween", "hook"], Host.Log.Lines);
-        Assert.All(Host.Log.TakeErrors(), error => Assert.Contains(nameof(LoopTests), error));
+        Assert.Equal(["hook", "task", "tween", "hook"], host.Log.Lines);
+        Assert.All(host.Log.TakeErrors(), error => Assert.Contains(nameof(LoopTests), error));
     }
 
     [Fact]
     public void TweensWaitsAndRoutinesEndQuietlyWithTheirObject()
     {
-        _ = Host;
+        using var host = new Host();
         var probe = new SceneObject("Owner").Add(new Probe());
         var tween = probe.Transform.MoveTo(Vector3.One, 1).OnComplete(() => seen.Add("tween")).Finished();
         var wait = Delay();
         probe.StartRoutine(Steps());
-        Host.Run(0.5);
+        host.Run(0.5);
         probe.SceneObject.Destroy();
-        Host.Run(1);
+        host.Run(1);
         Assert.Empty(seen);
         Assert.True(tween.IsCanceled && wait.IsCanceled);
-        Assert.Equal(0, Host.World.Tweens.Count);
+        Assert.Equal(0, host.World.Tweens.Count);
 
         async Task Delay() => await Wait.Milliseconds(probe, 1000);
         IEnumerable<RoutineWait?> Steps()
@@ -67,17 +62,19 @@ public sealed class LoopTests : IDisposable
     [Fact]
     public void ATimeScaleOfZeroHaltsAllButRealTimeTweens()
     {
-        Host.World.Time.Scale = 0;
+        using var host = new Host();
+        host.World.Time.Scale = 0;
         Tween.DelayedCall(null, 0.5f, () => seen.Add("game"));
         Tween.DelayedCall(null, 0.5f, () => seen.Add("real")).InRealTime();
-        Host.Run(1);
+        host.Run(1);
         Assert.Equal(["real"], seen);
     }
 
     [Fact]
     public void AClickThatArrivesAtOnceIsSeenWholeAndAFlickTravelsInHops()
     {
-        var input = Host.World.Input;
+        using var host = new Host();
+        var input = host.World.Input;
         List<float> held = [];
         new SceneObject("Watcher").Add(new Probe()).Hook = hook =>
         {
@@ -86,8 +83,8 @@ public sealed class LoopTests : IDisposable
             if (input.WasReleased(PointerButton.Primary)) seen.Add("up");
             if (input.IsHeld(PointerButton.Primary)) held.Add(input.PointerPosition.X);
         };
-        Host.Click(Vector2.Zero);
-        Host.Drag([Vector2.Zero, new(500, 0)]);
+        host.Click(Vector2.Zero);
+        host.Drag([Vector2.Zero, new(500, 0)]);
         Assert.Equal(["down", "up", "down", "up"], seen);
         Assert.Equal(500, held[^1]);
         Assert.InRange(held.Zip(held.Skip(1), (a, b) => b - a).Max(), 1, 25);

@@ -1,7 +1,7 @@
 using SDK;
 using Sidings.Services;
 
-namespace Sidings.Tests.Services;
+namespace Sidings.Tests;
 
 public class AdPacingTests
 {
@@ -10,7 +10,7 @@ public class AdPacingTests
     [InlineData(true, null, 90)]
     [InlineData(true, """{ "remote_interstital_rate_time": "12.5" }""", 12.5)]
     [InlineData(true, """{ "remote_interstital_rate_time": "soon" }""", 300)]
-    public void Interstitials_are_capped_from_the_start_and_after_every_closed_ad(bool started, string? remote, double capping)
+    public void InterstitialsAreCappedFromTheStartAndAfterEveryClosedAd(bool started, string? remote, double capping)
     {
         using var host = new ServiceHost(remote, started);
         var (inter, reward) = (host.Network.Inter, host.Network.Reward);
@@ -36,7 +36,7 @@ public class AdPacingTests
     [InlineData(true, true, "ad_inter_click attribution:af_inters_logicgame")]
     [InlineData(true, false, "")]
     [InlineData(false, true, "ad_inter_click attribution:af_inters_logicgame")]
-    public void Skipping_the_cap_shows_whatever_is_loaded(bool loaded, bool tracking, string events)
+    public void SkippingTheCapShowsWhateverIsLoaded(bool loaded, bool tracking, string events)
     {
         using var host = new ServiceHost();
         host.Network.Inter.Ready = loaded;
@@ -51,7 +51,7 @@ public class AdPacingTests
     [InlineData(null, 10, false, false)]
     [InlineData("""{ "remote_inter_reward_interspersed": "OFF" }""", 10, true, false)]
     [InlineData("""{ "remote_inter_reward_interspersed": "maybe", "remote_inter_reward_interspersed_time": 2.9 }""", 2, true, true)]
-    public void After_a_run_of_rewards_an_interstitial_pays_instead(string? remote, int earned, bool interstitialLoaded, bool interrupts)
+    public void AfterARunOfRewardsAnInterstitialPaysInstead(string? remote, int earned, bool interstitialLoaded, bool interrupts)
     {
         using var host = new ServiceHost(remote);
         var (inter, reward) = (host.Network.Inter, host.Network.Reward);
@@ -72,7 +72,7 @@ public class AdPacingTests
     }
 
     [Fact]
-    public void Failed_loads_are_retried_once_five_seconds_after_the_last_failure()
+    public void FailedLoadsAreRetriedOnceFiveSecondsAfterTheLastFailure()
     {
         using var host = new ServiceHost();
         var (inter, reward) = (host.Network.Inter, host.Network.Reward);
@@ -100,7 +100,7 @@ public class AdPacingTests
     [InlineData(AdsType.INTERSTITIAL, "FFF", 0)]
     [InlineData(AdsType.INTERSTITIAL, "DDD", 1)]
     [InlineData(AdsType.INTERSTITIAL, "DDLD", 0)]
-    public void Three_failures_in_a_row_select_the_next_active_controller(AdsType type, string script, int selected)
+    public void ThreeFailuresInARowSelectTheNextActiveController(AdsType type, string script, int selected)
     {
         using var host = new ServiceHost();
         var (config, ads) = type == AdsType.REWARDED ? (host.Ads.m_RewardVideoAdsConfig, host.Network.Reward) : (host.Ads.m_InterstitialAdsConfig, host.Network.Inter);
@@ -115,7 +115,7 @@ public class AdPacingTests
     }
 
     [Fact]
-    public void A_second_set_up_asks_again_but_hears_each_event_once()
+    public void ASecondSetUpAsksAgainButHearsEachEventOnce()
     {
         using var host = new ServiceHost();
         host.Network.FinishStarting();
@@ -131,7 +131,7 @@ public class AdPacingTests
     [InlineData(PlatformKind.Android, "1111")]
     [InlineData(PlatformKind.IPhone, "0111")]
     [InlineData(PlatformKind.Desktop, "0001")]
-    public void Each_platform_pays_once_at_its_own_moment(PlatformKind kind, string paidAfterEachStage)
+    public void EachPlatformPaysOnceAtItsOwnMoment(PlatformKind kind, string paidAfterEachStage)
     {
         using var host = new ServiceHost(kind: kind);
         var reward = host.Network.Reward;
@@ -153,7 +153,7 @@ public class AdPacingTests
     }
 
     [Fact]
-    public void Only_a_failed_display_calls_back_as_a_failure_and_the_cheat_always_pays()
+    public void OnlyAFailedDisplayCallsBackAsAFailureAndTheCheatAlwaysPays()
     {
         using var host = new ServiceHost();
         List<string> calls = [];
@@ -171,7 +171,7 @@ public class AdPacingTests
     }
 
     [Fact]
-    public void An_active_banner_is_replaced_every_ten_seconds_and_the_panel_follows_it()
+    public void AnActiveBannerIsReplacedEveryTenSecondsAndThePanelFollowsIt()
     {
         using var host = new ServiceHost();
         var banner = new BannerController();
@@ -185,7 +185,7 @@ public class AdPacingTests
     }
 
     [Fact]
-    public void Without_services_the_games_calls_do_nothing()
+    public void WithoutServicesTheGamesCallsDoNothing()
     {
         using var host = new Host();
         AdsManager.Instance.ShowInterstitial(() => Assert.Fail("closed"), () => Assert.Fail("shown"), isSkipCapping: true);

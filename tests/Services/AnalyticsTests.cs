@@ -2,14 +2,14 @@ using KVO;
 using SDK;
 using Sidings.Services;
 
-namespace Sidings.Tests.Services;
+namespace Sidings.Tests;
 
 public class AnalyticsTests
 {
     [Theory]
     [InlineData("REWARDED", "rewarded", "revenue_inters")]
     [InlineData("INTER", "inters", "revenue_reward")]
-    public void Every_fifth_impression_up_to_fifty_reports_the_total_of_the_milestones(string format, string word, string parameter)
+    public void EveryFifthImpressionUpToFiftyReportsTheTotalOfTheMilestones(string format, string word, string parameter)
     {
         using var host = new ServiceHost();
         for (int i = 1; i <= 55; i++)
@@ -27,7 +27,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void Before_start_up_only_attribution_and_impressions_go_out()
+    public void BeforeStartUpOnlyAttributionAndImpressionsGoOut()
     {
         using var host = new ServiceHost(started: false);
         KVOAnalyticsManager.instance!.TrackMapStart(-1, 3);
@@ -40,7 +40,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void A_failing_analytics_call_stops_neither_the_ad_nor_the_next_event()
+    public void AFailingAnalyticsCallStopsNeitherTheAdNorTheNextEvent()
     {
         using var host = new ServiceHost();
         (host.Reporting.Poison, host.Network.Reward.Ready) = ("ads_reward_click", true);
@@ -51,7 +51,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void The_games_events_wait_for_the_service_and_outlast_one_that_fails()
+    public void TheGamesEventsWaitForTheServiceAndOutlastOneThatFails()
     {
         using var host = new ServiceHost();
         host.Reporting.Poison = "bad";
@@ -70,7 +70,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void The_first_managers_outlive_their_scene_and_later_copies_but_not_the_run()
+    public void TheFirstManagersOutliveTheirSceneAndLaterCopiesButNotTheRun()
     {
         using (var host = new ServiceHost())
         {

@@ -1,14 +1,14 @@
 using SDK;
 using Sidings.Services;
 
-namespace Sidings.Tests.Services;
+namespace Sidings.Tests;
 
 public class AppOpenAdsTests
 {
     private const string SwitchedOn = """{ "key_remote_aoa_active": true }""";
 
     [Fact]
-    public void The_first_return_shows_the_ad_whatever_the_switches_and_no_later_one_does()
+    public void TheFirstReturnShowsTheAdWhateverTheSwitchesAndNoLaterOneDoes()
     {
         using var host = new ServiceHost();
         host.Run(1);
@@ -26,7 +26,7 @@ public class AppOpenAdsTests
     [InlineData(SwitchedOn, 20, true)]
     [InlineData(null, 20, false)]
     [InlineData("""{ "key_remote_aoa_active": true, "key_remote_aoa_load_time": "x", "key_remote_aoa_pause_time": 5 }""", 10, true)]
-    public void A_long_pause_passes_the_check_when_switched_on(string? remote, int seconds, bool passes)
+    public void ALongPausePassesTheCheckWhenSwitchedOn(string? remote, int seconds, bool passes)
     {
         using var host = new ServiceHost(remote);
         host.Run(1);
@@ -37,7 +37,7 @@ public class AppOpenAdsTests
     [Theory]
     [InlineData(1.9, false)]
     [InlineData(2.1, true)]
-    public void Reactivation_takes_two_seconds_from_the_last_request(double wait, bool active)
+    public void ReactivationTakesTwoSecondsFromTheLastRequest(double wait, bool active)
     {
         using var host = new ServiceHost(SwitchedOn);
         EventManager.TriggerEvent("ActiveAOA");
@@ -50,7 +50,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void The_first_show_waits_for_the_ad_and_runs_once()
+    public void TheFirstShowWaitsForTheAdAndRunsOnce()
     {
         using var host = new ServiceHost("""{ "key_remote_aoa_active": 1, "key_remote_aoa_show_first_time_active": 1 }""");
         host.Run(0.4);
@@ -61,7 +61,7 @@ public class AppOpenAdsTests
     }
 
     [Fact]
-    public void A_dismissal_loads_a_new_ad_that_must_wait_its_turn()
+    public void ADismissalLoadsANewAdThatMustWaitItsTurn()
     {
         using var host = new ServiceHost();
         var manager = AppOpenAdsManager.Instance!;

@@ -3,13 +3,13 @@ using SDK;
 using Sidings.Content;
 using Sidings.Services;
 
-namespace Sidings.Tests.Services;
+namespace Sidings.Tests;
 
 /// <summary>The services as the desktop game has them, driven by pointer and keys.</summary>
 public class LocalServicesTests
 {
     [Fact]
-    public void A_watched_card_pays_and_the_journal_shows_the_funnel_without_any_setting()
+    public void AWatchedCardPaysAndTheJournalShowsTheFunnelWithoutAnySetting()
     {
         using var host = new LocalHost();
         host.AskForReward();
@@ -33,7 +33,7 @@ public class LocalServicesTests
     [Theory]
     [InlineData(4.9, false)]
     [InlineData(8, true)]
-    public void A_card_closed_early_or_left_minimised_pays_nothing(double seconds, bool minimised)
+    public void ACardClosedEarlyOrLeftMinimisedPaysNothing(double seconds, bool minimised)
     {
         using var host = new LocalHost();
         host.AskForReward();
@@ -46,7 +46,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void An_interstitial_takes_all_input_and_lets_go_after_two_seconds()
+    public void AnInterstitialTakesAllInputAndLetsGoAfterTwoSeconds()
     {
         using var host = new LocalHost();
         int reached = 0, closed = 0;
@@ -71,7 +71,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void A_second_ad_fails_to_display_and_stays_loaded()
+    public void ASecondAdFailsToDisplayAndStaysLoaded()
     {
         using var host = new LocalHost();
         AdsManager.Instance.ShowInterstitial(isSkipCapping: true);
@@ -84,7 +84,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void The_review_dialog_needs_a_request_each_time()
+    public void TheReviewDialogNeedsARequestEachTime()
     {
         using var host = new LocalHost();
         var review = AppReviewManager.Instance!;
@@ -106,7 +106,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void An_uncaught_exception_is_reported_as_fatal()
+    public void AnUncaughtExceptionIsReportedAsFatal()
     {
         using var host = new LocalHost();
         Log.Guard(() => throw new FormatException("derailed"));
@@ -116,7 +116,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void The_journal_stays_bounded_and_keeps_the_newest_events()
+    public void TheJournalStaysBoundedAndKeepsTheNewestEvents()
     {
         using var host = new LocalHost();
         for (int i = 0; i < 40; i++) ServicesAnalytics.SendCustomEvent($"event{i}", new() { ["filler"] = new string('x', EventJournal.MaxBytes / 10) });
@@ -126,7 +126,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void A_journal_that_cannot_be_written_costs_one_warning()
+    public void AJournalThatCannotBeWrittenCostsOneWarning()
     {
         using var host = new LocalHost();
         File.Delete(host.JournalFile);
@@ -137,7 +137,7 @@ public class LocalServicesTests
     }
 
     [Fact]
-    public void Idle_services_allocate_nothing()
+    public void IdleServicesAllocateNothing()
     {
         using var host = new LocalHost();
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -2,7 +2,7 @@ using KVO;
 using SDK;
 using Sidings.Services;
 
-namespace Sidings.Tests.Services;
+namespace Sidings.Tests;
 
 public class RemoteConfigTests
 {
@@ -19,7 +19,7 @@ public class RemoteConfigTests
     [InlineData("1,5", null, null)]
     [InlineData("NaN", null, null)]
     [InlineData("1e999", null, null)]
-    public void A_value_reads_as_a_boolean_a_number_or_neither(string text, bool? boolean, double? number)
+    public void AValueReadsAsABooleanANumberOrNeither(string text, bool? boolean, double? number)
     {
         var value = new RemoteValue(text, RemoteSource.Server);
         Assert.Equal(boolean, value.TryGetBoolean(out bool b) ? b : null);
@@ -34,7 +34,7 @@ public class RemoteConfigTests
     [InlineData("""{ "remote_start_inter": 3""", 10, true)]
     [InlineData("""{ "remote_start_inter": "\ud800" }""", 10, true)]
     [InlineData("[3]", 10, true)]
-    public void The_file_overrides_the_defaults_as_far_as_it_can_be_read(string? file, double expected, bool complains)
+    public void TheFileOverridesTheDefaultsAsFarAsItCanBeRead(string? file, double expected, bool complains)
     {
         using var host = new ServiceHost(file);
         Assert.True(Remote.IsFirebaseReady);
@@ -43,7 +43,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void The_values_are_announced_once_in_the_step_after_they_arrive()
+    public void TheValuesAreAnnouncedOnceInTheStepAfterTheyArrive()
     {
         using var host = new ServiceHost(started: false);
         var heard = Listen();
@@ -57,7 +57,7 @@ public class RemoteConfigTests
     [Theory]
     [InlineData(Availability.Missing, "Could not resolve all Firebase dependencies: Missing")]
     [InlineData(Availability.Available, "no server")]
-    public void A_failed_start_up_is_logged_and_announces_nothing(Availability availability, string error)
+    public void AFailedStartUpIsLoggedAndAnnouncesNothing(Availability availability, string error)
     {
         using var host = new ServiceHost(started: false, change: outside => outside with { RemoteConfig = new BrokenRemote(default) });
         var heard = Listen();
@@ -70,7 +70,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void A_later_fetch_applies_the_changed_file()
+    public void ALaterFetchAppliesTheChangedFile()
     {
         using var host = new ServiceHost();
         File.WriteAllText(host.RemoteFile, """{ "remote_start_inter": 2 }""");
@@ -85,7 +85,7 @@ public class RemoteConfigTests
     [InlineData(FetchOutcome.Error, "Fetch failed for unknown reason")]
     [InlineData(FetchOutcome.Pending, "Latest Fetch call still pending.")]
     [InlineData(FetchOutcome.OtherFailure, "Fetch encountered an error.")]
-    public void A_later_fetch_that_fails_only_says_why(FetchOutcome outcome, string line)
+    public void ALaterFetchThatFailsOnlySaysWhy(FetchOutcome outcome, string line)
     {
         using var host = new ServiceHost(started: false, change: outside => outside with { RemoteConfig = new BrokenRemote(outcome) });
         Remote.FetchData(() => Assert.Fail("fetched"));

@@ -1,6 +1,6 @@
 using Sidings.Services;
 
-namespace Sidings.Tests.Services;
+namespace Sidings.Tests;
 
 /// <summary>An ad network that does nothing by itself: it counts what it is asked, and the test raises its events.</summary>
 internal sealed class ScriptedNetwork(IBannerAds banners) : IAdNetwork

@@ -1,6 +1,6 @@
 using Sidings.Services;
 
-namespace Sidings.Tests.Services;
+namespace Sidings.Tests;
 
 /// <summary>Notes events as "name key=value", and starts or fails as the test says.</summary>
 internal sealed class ScriptedReporting : IAnalytics, IAttribution, IGameServices

@@ -2,7 +2,7 @@ using SDK;
 using Sidings.Content;
 using Sidings.Services;
 
-namespace Sidings.Tests.Services;
+namespace Sidings.Tests;
 
 /// <summary>The game's service objects, with the ad network and the reporting services played by the test.</summary>
 internal sealed class ServiceHost : Host

@@ -2,7 +2,7 @@ using Sidings.Content;
 using Sidings.Interface;
 using static Sidings.Interface.AudioType;
 
-namespace Sidings.Tests.Sound;
+namespace Sidings.Tests;
 
 public class SoundsTests
 {

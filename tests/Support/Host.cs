@@ -7,6 +7,7 @@ namespace Sidings.Tests;
 /// <summary>
 /// The real game without a window: a stepped clock, injected input and recording devices.
 /// Disposing it fails the test if anything logged an error that the test did not take.
+/// Create it inside the test method: xunit replaces a synchronization context that was set in a constructor.
 /// </summary>
 public class Host : IDisposable
 {
