@@ -57,7 +57,7 @@ internal static class TutorialLayer
     private static SceneObject ButtonHand(UiRect layer, Place button, float x)
     {
         var hand = Hidden(Hand(Kit.Group(layer, "Button", button), tapping: true));
-        (hand.AnchoredPosition, hand.LocalEulerAngles) = (new(x, 32), new(0, 0, 180));
+        (hand.AnchoredPosition, hand.LocalEulerAngles) = (new(x, 27), new(0, 0, 180));
         return hand.SceneObject;
     }
 

@@ -63,7 +63,9 @@ internal static class FixtureMeshes
         var mouth = Arch(0.82f, 0.48f, Lean);
         var portal = Loft(paint, [courses[^1], Arch(1.1f, 0.16f, 0.2f), Arch(1.1f, 0.45f, Lean), Arch(1.03f, 0.5f, Lean), mouth], open: true);
         var badge = Lathe(paint, 12, (0.26f, 0.4f), (0.26f, 0.545f), (0.235f, 0.57f)) + Emblems.Of(group).Scaled(0.165f).At(0, 0.575f, 0);
-        return (vault + portal + Face(Ink.Darker(0.4f), mouth).Glowing() + badge.At(0, 0, -0.17f)).ToMesh();
+        // A mouth that faces north cannot be seen at all, so the crown points the way out.
+        var pointer = Face(White, new(-0.13f, 0, 0.075f), new(0, 0, 0.225f), new(0.13f, 0, 0.075f)).Glowing().At(0, 0.622f, 0);
+        return (vault + portal + pointer + Face(Ink.Darker(0.4f), mouth).Glowing() + badge.At(0, 0, -0.17f)).ToMesh();
 
         static Vector3[] Arch(float size, float z, float lean = 0) => Array.ConvertAll<(float X, float Y), Vector3>(
             [(0.43f, 0), (0.43f, 0.27f), (0.35f, 0.46f), (0.16f, 0.56f), (-0.16f, 0.56f), (-0.35f, 0.46f), (-0.43f, 0.27f), (-0.43f, 0)],
