@@ -19,7 +19,7 @@ public sealed class PoolTests
         var stranger = new SceneObject("Stranger");
         stranger.Transform.Position = Vector3.One;
         var again = SimplePool.Spawn(puff, new(5, 0, 0), Quaternion.Identity, stranger.Transform);
-        Assert.Equal((first, true, new Vector3(5, 0, 0), stranger.Transform), (again.SceneObject, again.IsActive, again.Transform.Position, again.Transform.Parent));
+        Assert.Equal((first, true, new Vector3(5, 0, 0), stranger.Transform), (again.SceneObject, again.IsActiveInHierarchy, again.Transform.Position, again.Transform.Parent));
         SimplePool.DeSpawn(stranger);
         Assert.False(stranger.IsAlive);
         Assert.Contains("Object 'Stranger' wasn't spawned from a pool. Destroying it instead.", host.Log.Lines);
@@ -45,7 +45,7 @@ public sealed class PoolTests
         pool.InitPool(puff, max: 1, collectionChecks: true);
         var (kept, surplus) = (pool.Get(), pool.Get());
         pool.ReleaseAll();
-        Assert.Equal((true, false, false), (kept.IsAlive, kept.IsActive, surplus.IsAlive));
+        Assert.Equal((true, false, false), (kept.IsAlive, kept.IsActiveInHierarchy, surplus.IsAlive));
         Assert.Throws<InvalidOperationException>(() => pool.Release(kept));
         Assert.Same(kept, pool.Get());
     }

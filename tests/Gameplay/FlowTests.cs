@@ -46,7 +46,7 @@ public sealed class FlowTests
     {
         using var game = new Game(Game.Returning());
         game.Open(1, 5);
-        int Visible() => game.Board.CellList.Count(cell => cell.Hint is { IsActive: true });
+        int Visible() => game.Board.CellList.Count(cell => cell.Hint is { IsActiveInHierarchy: true });
         foreach (var (shown, screws) in new[] { (3, 17), (6, 14), (7, 11), (7, 11) })
         {
             game.Click(game.Screen.m_ShowHintButton);
@@ -80,7 +80,7 @@ public sealed class FlowTests
     public void NoButtonOfTheLevelCanBePressedWhileItDepartsOrLoads()
     {
         using var game = Game.With("1> = L>");
-        string Buttons() => string.Join(", ", game.Screen.SceneObject.Tree().Select(item => item.Get<Selectable>()).Where(control => control is { IsActive: true }).Select(control => control!.SceneObject.Name));
+        string Buttons() => string.Join(", ", game.Screen.SceneObject.Tree().Select(item => item.Get<Selectable>()).Where(control => control is { IsActiveInHierarchy: true }).Select(control => control!.SceneObject.Name));
         game.PlayCompletes(0.1);
         Assert.Equal("Stop and edit", Buttons());
         game.Run(3);
@@ -103,7 +103,7 @@ public sealed class FlowTests
         game.PlayCompletes();
         game.AwaitFinishPanel();
         game.Click(game.Screen.m_ContinueButton);
-        Assert.Equal(chapter < 6, game.Ui<UICPopupEndNormalLevel>().ButtonNewChapter.IsActive);
+        Assert.Equal(chapter < 6, game.Ui<UICPopupEndNormalLevel>().ButtonNewChapter.IsActiveInHierarchy);
         game.Click(game.Button(choice));
         game.RunUntil(() => game.IsEditing);
         Assert.Equal(((toChapter, toLevel), false), (game.Level, game.IsOpen<UICPopupEndNormalLevel>()));

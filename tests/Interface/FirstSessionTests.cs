@@ -40,7 +40,7 @@ public sealed class FirstSessionTests
         Assert.Equal([1, 2, 3, 4, 5, 6], buttons.Where(button => button.CompleteImage.IsActiveSelf).Select(button => button.Level).Order());
         Assert.Equal("1-7", Assert.Single(buttons, button => !button.IsLock && !button.IsCompleted).TextLevel.Text);
         Assert.Equal(("14/20", false, true), (again.Ui<UICPlayerResource>().TextEnergy.Text, again.Player.IsMusicOn, again.Player.IsSoundFxOn));
-        Assert.False(again.Ui<UICMainMenu>().BackToGamePlayButton.IsActive);
+        Assert.False(again.Ui<UICMainMenu>().BackToGamePlayButton.IsActiveInHierarchy);
 
         again.Click(buttons.Single(button => (button.Chapter, button.Level) == (1, 2)));
         again.RunUntil(() => again.IsEditing);
@@ -60,7 +60,7 @@ public sealed class FirstSessionTests
         host.Run(1.95);
         Assert.Equal("LoadingScene", host.World.Scenes.ActiveName);
         host.Run(0.1);
-        Assert.Equal(("GamePlayScene", "Loading...100%", true, false), (host.World.Scenes.ActiveName, loading.m_TextLoad.Text, loading.IsAlive, loading.IsActive));
+        Assert.Equal(("GamePlayScene", "Loading...100%", true, false), (host.World.Scenes.ActiveName, loading.m_TextLoad.Text, loading.IsAlive, loading.IsActiveInHierarchy));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class FirstSessionTests
     /// <summary>Does what the visible hands do, knowing only where on the screen they are.</summary>
     private static void FollowTheHand(Game game)
     {
-        if (Tutorial.DrawFollowCell is { IsActive: true, HandTransform: var hand })
+        if (Tutorial.DrawFollowCell is { IsActiveInHierarchy: true, HandTransform: var hand })
         {
             // Watch for the jump back to the start, and then one whole round.
             List<Vector2> path = [];

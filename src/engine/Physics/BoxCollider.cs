@@ -38,7 +38,7 @@ public sealed class BoxCollider(Vector3 size, Vector3 center = default) : Compon
 
     internal void Refile()
     {
-        int layer = IsActive ? SceneObject.Layer : -1;
+        int layer = IsActiveInHierarchy ? SceneObject.Layer : -1;
         if (layer == filedLayer) return;
         if (filedLayer >= 0) World.Physics.OnLayer(filedLayer).Remove(this);
         if (layer >= 0) World.Physics.OnLayer(layer).Add(this);

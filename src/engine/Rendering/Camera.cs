@@ -6,7 +6,7 @@ public sealed class Camera : Component
     private static readonly WorldLocal<Camera?> MainSlot = new(() => null);
 
     /// <summary>The camera that the window shows: the first enabled one of the scene.</summary>
-    public static Camera? Main => MainSlot.Value is { IsActive: true, Enabled: true } main
+    public static Camera? Main => MainSlot.Value is { IsActiveInHierarchy: true, Enabled: true } main
         ? main
         : MainSlot.Value = World.Scenes.FindAll<Camera>().FirstOrDefault(camera => camera.Enabled);
 

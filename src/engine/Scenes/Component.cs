@@ -14,7 +14,7 @@ public abstract class Component
     public bool IsAlive => SceneObject is { IsAlive: true };
 
     /// <summary>Created, alive, and on an object that is active in the hierarchy.</summary>
-    public bool IsActive { get; private set; }
+    public bool IsActiveInHierarchy { get; private set; }
 
     internal int RoutineGeneration { get; private set; }
 
@@ -48,7 +48,7 @@ public abstract class Component
 
     internal void Start()
     {
-        if (started || !IsActive) return;
+        if (started || !IsActiveInHierarchy) return;
         started = true;
         SetRunning(true);
         Log.Guard(this, static c => c.OnStart());
@@ -57,12 +57,12 @@ public abstract class Component
     internal void RefreshActive()
     {
         bool active = created && SceneObject.IsActiveInHierarchy;
-        if (active == IsActive) return;
-        IsActive = active;
+        if (active == IsActiveInHierarchy) return;
+        IsActiveInHierarchy = active;
         World.Lifecycle.Drawables.Set(this as IDrawable, active);
         if (active && !started) World.Lifecycle.QueueStart(this);
         SetRunning(active && started);
-        Log.Guard(this, static c => c.OnActiveChanged(c.IsActive));
+        Log.Guard(this, static c => c.OnActiveChanged(c.IsActiveInHierarchy));
     }
 
     internal void NotifyDestroyed()

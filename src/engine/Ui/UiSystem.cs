@@ -14,7 +14,7 @@ public sealed class UiSystem
     private PointerButton pressButton;
     private (ScrollView View, Vector2 From, float Offset, bool Moving)? drag;
 
-    public bool IsPointerOver => underPointer is { IsActive: true };
+    public bool IsPointerOver => underPointer is { IsActiveInHierarchy: true };
 
     public Selectable? Hovered { get; private set; }
 
@@ -90,7 +90,7 @@ public sealed class UiSystem
 
     private void Drag(Vector2 point)
     {
-        if (drag is not { View.IsActive: true } held || !held.Moving && Vector2.Distance(held.From, point) < DragThreshold) return;
+        if (drag is not { View.IsActiveInHierarchy: true } held || !held.Moving && Vector2.Distance(held.From, point) < DragThreshold) return;
         // Once the view moves, the gesture is no longer a click on whatever it started on.
         (drag, Pressed) = (held with { Moving = true }, null);
         held.View.JumpTo(held.Offset + point.Y - held.From.Y);

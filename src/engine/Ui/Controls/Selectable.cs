@@ -8,7 +8,7 @@ public abstract class Selectable : UiComponent
     public bool Interactable { get; set; } = true;
 
     /// <summary>Active, and switched on both itself and in every canvas group above it.</summary>
-    public bool IsUsable => IsActive && Interactable && CanvasGroup.Effect(Transform).Interactable;
+    public bool IsUsable => IsActiveInHierarchy && Interactable && CanvasGroup.Effect(Transform).Interactable;
 
     public ControlState State =>
         !Interactable ? ControlState.Disabled

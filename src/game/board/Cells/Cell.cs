@@ -109,6 +109,7 @@ public sealed partial class Cell : Component
         AddEntity(m_SpawnEntity, entry.m_Rotation, false);
     }
 
+    /// <summary>An empty hook for effects to call. It is not the component's start.</summary>
     public new void OnStart() { }
 
     public void OnRemove() { }

@@ -52,7 +52,7 @@ public sealed class Connection : Component
 
     private void DrawGizmo()
     {
-        if (m_Direction is null || !IsActive) return;
+        if (m_Direction is null || !IsActiveInHierarchy) return;
         World.Debug.GizmoColor = Color.Red;
         World.Debug.GizmoLine(m_Direction.Position, m_Direction.Position + 0.3f * m_Direction.Forward);
     }

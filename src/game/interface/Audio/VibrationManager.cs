@@ -3,7 +3,7 @@ namespace Sidings.Interface;
 public sealed class VibrationManager : Singleton<VibrationManager>
 {
     /// <summary>The vibration switch.</summary>
-    public new bool IsActive { get; set; }
+    public bool IsActive { get; set; }
 
     public void CallHaptic()
     {

@@ -65,10 +65,10 @@ public abstract class AdsMediationController : Component
 
     public virtual bool IsBannerLoaded() => false;
 
-    /// <summary>Whether the controller takes part, which has nothing to do with its object being active.</summary>
-    public new virtual bool IsActive() => m_IsActive;
+    /// <summary>Whether the controller takes part.</summary>
+    public virtual bool IsActive() => m_IsActive;
 
-    public new virtual bool IsActive(AdsType adsType) => m_IsActive;
+    public virtual bool IsActive(AdsType adsType) => m_IsActive;
 
     public abstract AdsMediationType GetAdsMediationType();
 }
