@@ -57,8 +57,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The program keeps its own time, so its tests wait for what it shows or writes. The limit is only there to end a hang.</summary>
     public void WaitFor(string what, Func<bool> condition)
     {
-        SpinWait.SpinUntil(() => game.HasExited || condition(), TimeSpan.FromMinutes(2));
-        if (!condition()) throw new TimeoutException($"Never saw {what}.\n{LogText}");
+        bool seen = false;
+        SpinWait.SpinUntil(() => (seen = condition()) || game.HasExited, TimeSpan.FromMinutes(2));
+        if (!seen) throw new TimeoutException($"Never saw {what}.\n{LogText}");
     }
 
     public void Dispose()

@@ -28,7 +28,9 @@ public sealed class ProgramTests
         window.Mouse($"{MoveTo(lastRun)} click --repeat 20 --delay 0 1");
         window.WaitFor("twenty clicks", () => window.Events("failureRestartLevel") == 20);
 
-        window.Mouse($"{MoveTo(car)} mousedown 1 {MoveTo(locomotive)} mouseup 1 {MoveTo(play)} click 1");
+        window.Mouse($"{MoveTo(car)} mousedown 1 {MoveTo(locomotive)} mouseup 1");
+        window.WaitFor("the track", () => RailCrosses(middle) && RailCrosses((car + middle) / 2) && RailCrosses((middle + locomotive) / 2));
+        window.Mouse($"{MoveTo(play)} click 1");
         window.WaitFor("the completion", () => window.Events("completeLevel") == 1);
         window.WaitFor("the finish panel", () => Shows(new(-220, 60), Theme.Paper));
         Assert.DoesNotContain("[ERR]", window.LogText);

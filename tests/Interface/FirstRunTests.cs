@@ -1,6 +1,6 @@
 namespace Sidings.Tests;
 
-public sealed class FirstSessionTests
+public sealed class FirstRunTests
 {
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
