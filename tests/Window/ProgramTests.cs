@@ -21,7 +21,7 @@ public sealed class ProgramTests
         using var window = new GameWindow();
         SKColor At(Vector2 point) => window.Pixel(640 + (int)point.X, 360 - (int)point.Y);
         bool Shows(Vector2 point, Color color) => At(point) == (SKColor)new SKColorF(color.R, color.G, color.B);
-        bool RailCrosses(Vector2 point) => Enumerable.Range(-30, 60).Any(y => At(point + new Vector2(0, y)) is { Red: > 120 } pixel && pixel.Red > pixel.Green + 30);
+        bool RailCrosses(Vector2 point) => Enumerable.Range(-30, 60).Any(along => At(point + new Vector2(along, 0)) is { Red: > 120 } pixel && pixel.Red > pixel.Green + 30);
 
         window.WaitFor("the play button", () => Shows(play + new Vector2(-70, 0), Theme.Accent));
         window.WaitFor("a red car and no track", () => RailCrosses(car) && !RailCrosses(middle));
