@@ -61,6 +61,33 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void AHintShowsOnlyRailsNotYetDrawnAndIsNotSoldWhenNoneIsMissing()
+    {
+        using var game = new Game(Game.Returning());
+        game.Open(1, 5);
+        var solution = game.Manager.CurrentLevelData.m_SolutionEntityList.Where(entry => entry.m_EntityType == EntityType.DestructionRail)
+            .Select(entry => (Cell: game.Board.GetCell(entry.m_Coordinates)!, Entry: entry)).ToList();
+        Cell[] Missing() => [.. solution.Where(rail => !(rail.Cell.Entity is { } piece && piece.Index == rail.Entry.m_Index && piece.IsEqualRotateCount(Sketch.TurnsOf(rail.Entry)))).Select(rail => rail.Cell)];
+        Cell[] Hinted() => [.. game.Board.CellList.Where(cell => cell.IsAlreadyShowHint)];
+
+        game.DrawSolution();
+        game.Step();
+        Assert.Equal((0, false), (Missing().Length, game.Screen.m_ShowHintButton.Interactable));
+        game.Screen.OnClickShowHintButton();
+        Assert.Equal((20, 0), (game.Player.Energy, Hinted().Length));
+
+        game.Erase((solution[0].Cell.Coordinates.x - game.Board.OffsetWidth, solution[0].Cell.Coordinates.y - game.Board.OffsetHeight));
+        game.Step();
+        var missing = Missing();
+        Assert.True(game.Screen.m_ShowHintButton.Interactable);
+        game.Click(game.Screen.m_ShowHintButton);
+        Assert.Equal(17, game.Player.Energy);
+        Assert.Equal(Math.Min(missing.Length, 3), Hinted().Length);
+        Assert.Subset(missing.ToHashSet(), Hinted().ToHashSet());
+        Assert.All(Hinted(), cell => Assert.True(cell.Hint!.IsActiveInHierarchy));
+    }
+
+    [Fact]
     public void TheSwitchFollowsTheKeysAndUndoFollowsFreeEdits()
     {
         using var game = Game.With(". | . / = dYEN =");

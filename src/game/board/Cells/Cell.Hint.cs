@@ -24,7 +24,12 @@ public sealed partial class Cell
     public void UpdateHint() => Hint?.SceneObject.SetActive(!IsEntityEqualHint());
 
     /// <summary>Kinds are not compared: hints and drawn rails share their variants.</summary>
-    public bool IsEntityEqualHint() => Hint is not null && Entity is not null && Entity.Index == Hint.Index && Entity.IsEqualRotateCount(Hint.GetRotateCount());
+    public bool IsEntityEqualHint() => Hint is not null && HoldsPiece(Hint.Index, Hint.GetRotateCount());
+
+    /// <summary>Whether a hint from this entry of the solution would be hidden as soon as it was shown.</summary>
+    public bool HoldsHintPiece(EntitySaveData entry) => HoldsPiece(entry.m_Index, (int)MathF.Round(entry.m_Rotation.ToEuler().Y / 90) % 4);
+
+    private bool HoldsPiece(int index, int rotateCount) => Entity is not null && Entity.Index == index && Entity.IsEqualRotateCount(rotateCount);
 
     public void ResetHint()
     {

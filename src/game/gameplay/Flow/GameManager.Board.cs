@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Sidings.Gameplay;
 
 public sealed partial class GameManager
@@ -48,15 +50,20 @@ public sealed partial class GameManager
     /// <summary>Shows up to three more rails of the designer's solution. They stay until the next level is loaded.</summary>
     public void ShowHint()
     {
-        const int RailsPerHint = 3;
-        var candidates = CurrentLevelData.m_SolutionEntityList
-            .Where(entry => entry.m_EntityType == EntityType.DestructionRail)
-            .Select(entry => CellManager.Instance.GetCell(entry.m_Coordinates)!)
-            .Where(cell => !cell.IsAlreadyShowHint)
-            .ToList();
+        var candidates = new List<Cell>();
+        foreach (var entry in CurrentLevelData.m_SolutionEntityList)
+        {
+            if (IsHintCandidate(entry, out var cell)) candidates.Add(cell);
+        }
         foreach (var cell in candidates.GetRandomElements(Math.Min(candidates.Count, RailsPerHint))) cell.ShowHint();
         Log.Info($"{candidates.Count}");
-        CanShowHint = candidates.Count > RailsPerHint;
+    }
+
+    /// <summary>A rail of the solution that has neither been shown nor drawn yet. A ghost of a drawn one would hide at once.</summary>
+    private static bool IsHintCandidate(EntitySaveData entry, [NotNullWhen(true)] out Cell? cell)
+    {
+        cell = entry.m_EntityType == EntityType.DestructionRail ? CellManager.Instance.GetCell(entry.m_Coordinates) : null;
+        return cell is { IsAlreadyShowHint: false } && !cell.HoldsHintPiece(entry);
     }
 
     private void Restart(bool canReset, int budget, Action placePieces)

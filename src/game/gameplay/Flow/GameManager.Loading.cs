@@ -58,7 +58,6 @@ public sealed partial class GameManager
     private void EnterLevel(int chap, int level)
     {
         GameInputHandler.Instance.ChangeEntityModifyMode(GameInputHandler.EntityModifyMode.Disable);
-        CanShowHint = true;
         CurrentChapterConfig = ChapterGlobalConfig.Instance.GetChapterConfig(chap);
         (CurrentChap, CurrentLevel) = (chap, level);
         CanResetLevel = IsCompletedCurrentLevel();

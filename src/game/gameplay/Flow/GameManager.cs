@@ -35,7 +35,20 @@ public sealed partial class GameManager : Singleton<GameManager>, IUpdatable
 
     public bool CanResetLevel { get; private set; }
 
-    public bool CanShowHint { get; private set; }
+    private const int RailsPerHint = 3;
+
+    /// <summary>True while a hint would show something: it follows the board, so it is read often and allocates nothing.</summary>
+    public bool CanShowHint
+    {
+        get
+        {
+            foreach (var entry in CurrentLevelData.m_SolutionEntityList)
+            {
+                if (IsHintCandidate(entry, out _)) return true;
+            }
+            return false;
+        }
+    }
 
     public bool CanUndoAction => GameInputHandler.Instance.HasActionToUndo();
 

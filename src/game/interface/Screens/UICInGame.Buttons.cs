@@ -27,7 +27,8 @@ public sealed partial class UICInGame
     public void OnClickShowHintButton()
     {
         PlayClick();
-        if (!TryPay(HintCost)) return;
+        // Nothing is sold once every rail of the solution is shown or drawn.
+        if (!Game.CanShowHint || !TryPay(HintCost)) return;
         Game.ShowHint();
         UpdateUIButton();
     }

@@ -74,12 +74,13 @@ public sealed partial class UICInGame : UICanvas, ILateUpdatable
         m_TextScrewCost.Text = string.Format(LOCAL_SCREW_COST_INFO, Game.IsCompletedCurrentLevel() ? 0 : RunCost);
     }
 
-    /// <summary>Keys change the mode, and free edits the undo stack, without any hook being called.</summary>
+    /// <summary>Keys change the mode, and free edits the undo stack and the rails still to hint, without any hook being called.</summary>
     public void LateUpdate()
     {
         m_UndoButton.Interactable = Game.CanUndoAction;
         var mode = GameInputHandler.Instance.m_EntityModifyMode;
         if (mode == Mode.Disable) return;
+        m_ShowHintButton.Interactable = Game.CanShowHint;
         if (m_ChangeModifyButton.m_Value != (mode == Mode.Add)) m_ChangeModifyButton.Setup(mode == Mode.Add);
         m_ImageRemoveBg.SetActive(mode == Mode.Remove);
     }
