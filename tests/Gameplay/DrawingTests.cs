@@ -23,6 +23,7 @@ public sealed class DrawingTests
     [InlineData("one undo takes back an erasure", Open, 9, "00,02,22 -12 u", "dES d= d= / d| . . / d| . .")]
     [InlineData("or one cell of a drag", Open, 9, "00,02,12 u", "d| . . / d| . . / d| . .")]
     [InlineData("a refit onto a fixed rail is undone with the edit before", ". = / . .", 9, "00,01,11 u", ". = / d| .")]
+    [InlineData("an undone refit leaves none of its links", Open, 9, "01,21 12,11 10 10,11 u 10,00", ". d| . / d= dYEN d= / d= d= .")]
     [InlineData("fixed pieces stay", "1> # L>", 9, "00,20 -00,20", "1> # L>")]
     public void DrawingGives(string rule, string start, int budget, string moves, string board)
     {
@@ -57,20 +58,41 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void NoSequenceOfEditsTouchesAFixedPieceOrLosesARail()
+    public void NoSequenceOfEditsTouchesAFixedPieceOrLosesARailAndUndoRestoresTheLinks()
     {
         const string Start = ". . | . . / 1> . . d= L> / . # . . . / . . T1^ . .";
         using var game = Game.With(Start, budget: 9);
+        var input = GameInputHandler.Instance;
+
+        // The links as they stood before the step that first pushed records above each depth of the undo stack.
+        var before = new Dictionary<int, string>();
+        (int Depth, string Graph) last = (0, "");
+        string Graph() => string.Join(" ", input.GetBackupCellConnect().Where(entry => entry.Value.Count > 0).OrderBy(entry => game.Board.IndexOf(entry.Key.Coordinates.x, entry.Key.Coordinates.y))
+            .Select(entry => $"{Name(entry.Key)}>{string.Join(",", entry.Value.Select(Name))}"));
+        static string Name(Cell cell) => $"{cell.Coordinates.x}{cell.Coordinates.y}";
+        int Depth() => input.m_BackupData.Count;
+        game.Stepping += () =>
+        {
+            if (Depth() > last.Depth) before[last.Depth] = last.Graph;
+            last = (Depth(), Graph());
+        };
+
         var cell = Gen.Select(Gen.Int[0, 4], Gen.Int[0, 3]);
         Gen.Select(Gen.Int[0, 6], cell.Array[1, 4]).Array[1, 40].Sample(
             moves =>
             {
                 game.Manager.ResetLevel();
+                before.Clear();
+                before[0] = Graph();
                 var fixedPieces = game.Board.Pieces<Entity>().Where(piece => piece is not DestructibleRail).ToList();
                 foreach (var (kind, cells) in moves)
                 {
                     if (kind == 0) game.Erase(cells);
-                    else if (kind == 1) game.Press(Key.Escape);
+                    else if (kind == 1)
+                    {
+                        game.Press(Key.Escape);
+                        Assert.Equal(before[Depth()], Graph());
+                    }
                     else game.Draw(cells);
                     Assert.Equal(fixedPieces, game.Board.Pieces<Entity>().Where(piece => piece is not DestructibleRail));
                     Assert.InRange(game.Manager.CurrentRailCount, 0, 10);

@@ -48,11 +48,15 @@ public class Host : IDisposable
         Load("TestScene");
     }
 
+    /// <summary>Runs before every step, for a test that watches what each one changes.</summary>
+    public event Action? Stepping;
+
     public void Step(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
             if (++clockStep % GameTime.StepsPerSecond == 0) Clock.Advance(TimeSpan.FromSeconds(1));
+            Stepping?.Invoke();
             World.Step();
         }
     }

@@ -14,19 +14,21 @@ public sealed partial class GameInputHandler
 
     public ConnectionCode GetConnectionCode(Cell cell) => new(GetCellConnections(cell).Select(link => Sides.Towards(cell.Coordinates, link.Coordinates)));
 
-    /// <summary>Links in one direction. A fourth link pushes out the oldest, and the piece at its far end is refitted.</summary>
+    /// <summary>
+    /// Links in one direction. A fourth link pushes out the oldest, and the piece at its far end is refitted. Its record holds
+    /// the graph from the start of the edit: an edit may link twice, and its undo must take back both links.
+    /// </summary>
     public void AddConnectionCell(Cell cell, Cell connectCell)
     {
         var (links, (dx, dy)) = (GetCellConnections(cell), connectCell.Coordinates - cell.Coordinates);
         if (links.Contains(connectCell) || Math.Abs(dx) + Math.Abs(dy) != 1) return;
-        m_TempBackupCellConnectDictionary = GetBackupCellConnect();
         links.Add(connectCell);
         if (links.Count <= MaxLinks) return;
 
         var dropped = links[0];
         links.RemoveAt(0);
         RemoveConnectionCell(dropped, cell);
-        if (dropped.Entity is DestructibleRail) Refit(dropped, EntityChangeRecord.Type.LateUpdate, m_TempBackupCellConnectDictionary);
+        if (dropped.Entity is DestructibleRail) Refit(dropped, EntityChangeRecord.Type.LateUpdate, m_BackupCellConnectDictionary);
     }
 
     public void RemoveConnectionCell(Cell cell, Cell connectCell) => GetCellConnections(cell).Remove(connectCell);

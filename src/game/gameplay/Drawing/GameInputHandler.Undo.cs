@@ -4,10 +4,11 @@ namespace Sidings.Gameplay;
 
 public sealed partial class GameInputHandler
 {
-    private BackupData m_BackupData = new();
+    /// <summary>The undo stack; readable so that its depth can be watched.</summary>
+    public BackupData m_BackupData { get; private set; } = new();
 
-    /// <summary>The graph at the start of the current edit, and just before its latest link.</summary>
-    private CellGraph m_BackupCellConnectDictionary = [], m_TempBackupCellConnectDictionary = [];
+    /// <summary>The graph at the start of the current edit.</summary>
+    private CellGraph m_BackupCellConnectDictionary = [];
 
     public void InitBackupData() => m_BackupData = new();
 
