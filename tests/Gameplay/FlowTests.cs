@@ -88,6 +88,19 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void ALevelWhoseTextNamesAnotherIsPlayedAndReopenedAsTheLevelOfItsName()
+    {
+        using var game = new Game(Game.Returning());
+        game.SetLevelText(1, 9, Sketch.Parse("1> . L>", 2, 3, budget: 1).ConvertObjectToJson());
+        game.Open(1, 9);
+        game.Draw((0, 0), (1, 0));
+        Assert.True(game.PlayCompletes());
+        game.Open(1, 9);
+        Assert.Equal(("1> d= L>", 0, (1, 9)), (Sketch.Show(), game.Manager.CurrentRailCount, (game.Manager.CurrentLevelData.m_Chap, game.Manager.CurrentLevelData.m_Level)));
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("Data_Chap1_Level9 calls itself chapter 2, level 3", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheSwitchFollowsTheKeysAndUndoFollowsFreeEdits()
     {
         using var game = Game.With(". | . / = dYEN =");

@@ -8,15 +8,22 @@ public static class LevelCheck
     private static CellManager Board => CellManager.Instance;
 
     /// <summary>
-    /// Reads a level's text. Pieces that cannot stand are left out; a level that cannot be used at all gives null.
-    /// Either is logged with the file's name.
+    /// Reads the text of the level that was asked for. Pieces that cannot stand are left out; a level that cannot be used at
+    /// all gives null. Either is logged with the file's name.
     /// </summary>
-    public static LevelData? Read(string name, string json)
+    public static LevelData? Read(int chap, int number, string json)
     {
+        string name = LevelData.NameOf(chap, number);
         try
         {
             var level = new LevelData(json);
             Admit(name, level);
+            // Progress and the stored layout go by these numbers, so they must be the ones the game asked for.
+            if (json.Length > 0 && (level.m_Chap, level.m_Level) != (chap, number))
+            {
+                Log.Warning($"{name} calls itself chapter {level.m_Chap}, level {level.m_Level}; it is played as the level of its name.");
+                (level.m_Chap, level.m_Level) = (chap, number);
+            }
             return level;
         }
         catch (FormatException e)

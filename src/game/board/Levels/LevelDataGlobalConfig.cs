@@ -26,7 +26,7 @@ public sealed class LevelDataGlobalConfig : GlobalConfig<LevelDataGlobalConfig>
         string name = LevelData.NameOf(chap, level);
         try
         {
-            return LevelCheck.Read(name, GetLevelString(chap, level)) ?? new LevelData("");
+            return LevelCheck.Read(chap, level, GetLevelString(chap, level)) ?? new LevelData("");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
