@@ -75,7 +75,23 @@ public sealed class UtilityTests
         host.RunUntil(() => log.Contains("run c"));
         machine.Stop();
         host.Step(10);
-        Assert.Equal(["ask b", "ask c", "exit a", "enter b", "before", "exit b", "enter c", "after", "run c"], log);
+        Assert.Equal(["run a", "ask b", "ask c", "exit a", "enter b", "before", "exit b", "enter c", "after", "run c"], log);
+    }
+
+    [Fact]
+    public void AMachinePassesOnceWithinRunAndThenOnceAFrame()
+    {
+        using var host = new Host();
+        List<string> log = [];
+        var machine = new StateMachine<List<string>>(log);
+        machine.RegisterState(new Instant("a"));
+        machine.RequestTransition(new Instant("b"));
+        machine.Run();
+        Assert.Equal(["exit a 0", "enter b 0", "run b 0"], log);
+        host.Step(3);
+        machine.Stop();
+        host.Step(3);
+        Assert.Equal(["exit a 0", "enter b 0", "run b 0", "run b 1", "run b 2", "run b 3"], log);
     }
 
     [Theory]
@@ -92,6 +108,22 @@ public sealed class UtilityTests
         host.Step();
         Assert.Equal(row ? new(210, 40) : new Vector2(40, 210), rect.PreferredSize);
         Assert.Equal([5, 115, 175], children.Select(child => row ? child.ScreenBounds.Min.X - rect.ScreenBounds.Min.X : rect.ScreenBounds.Max.Y - child.ScreenBounds.Max.Y));
+    }
+
+    /// <summary>A state whose steps take no time, and note the step in which they ran.</summary>
+    private sealed class Instant(string name) : State<List<string>>
+    {
+        public override Task OnEnter(List<string> owner, CancellationToken ct) => Note(owner, "enter");
+
+        public override Task OnExecute(List<string> owner, CancellationToken ct) => Note(owner, "run");
+
+        public override Task OnExit(List<string> owner, CancellationToken ct) => Note(owner, "exit");
+
+        private Task Note(List<string> log, string step)
+        {
+            log.Add($"{step} {name} {World.Current.Time.StepCount}");
+            return Task.CompletedTask;
+        }
     }
 
     private sealed class Named(string name) : State<List<string>>

@@ -18,7 +18,7 @@ public sealed class StateMachine<T>(T owner) : IStateMachineDebug
 
     public void RegisterState(State<T> state) => m_CurrentState = state;
 
-    /// <summary>Starts the loop, ending any earlier one.</summary>
+    /// <summary>Starts the loop, ending any earlier one. Its first pass begins before this returns.</summary>
     public void Run()
     {
         m_CancellationTokenSource = m_CancellationTokenSource.Renew();
@@ -55,9 +55,9 @@ public sealed class StateMachine<T>(T owner) : IStateMachineDebug
         var runToken = token;
         while (true)
         {
-            await Wait.NextFrame(null, runToken);
             while (m_PendingTransitionStateQueue.TryDequeue(out var next)) await ChangeState(next);
             await CurrentState.OnExecute(m_Owner, runToken);
+            await Wait.NextFrame(null, runToken);
         }
     }
 
