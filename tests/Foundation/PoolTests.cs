@@ -26,6 +26,19 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void ADestroyedCopyHandedBackStaysOutOfThePool()
+    {
+        using var host = new Host();
+        var gone = SimplePool.Spawn(puff, parent: null).SceneObject;
+        gone.Destroy();
+        SimplePool.DeSpawn(gone);
+        Assert.Equal((null, 0), (gone.Transform.Parent, SimplePool.GetStackCount(puff)));
+        Assert.DoesNotContain(gone.Transform, SimplePool.GetRootObject().Children);
+        var next = SimplePool.Spawn(puff, parent: null).SceneObject;
+        Assert.Equal(("Puff (2)", true), (next.Name, next.IsAlive));
+    }
+
+    [Fact]
     public void CopiesParkedInAnEarlierSceneAreSkipped()
     {
         using var host = new Host();

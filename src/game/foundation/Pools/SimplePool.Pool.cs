@@ -30,10 +30,10 @@ public static partial class SimplePool
             for (int i = 0; i < initialQty; i++) Park(Enrol(m_Prefab.Instantiate(parent)));
         }
 
-        /// <summary>An inactive copy is parked already, so returning it again does nothing.</summary>
+        /// <summary>An inactive copy is parked already, so returning it again does nothing. A destroyed one can never be spawned again, so it stays out.</summary>
         public void DeSpawnObject(SceneObject obj)
         {
-            if (obj.IsActiveSelf) Park(obj);
+            if (obj.IsAlive && obj.IsActiveSelf) Park(obj);
         }
 
         private void Park(SceneObject copy)

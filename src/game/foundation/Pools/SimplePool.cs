@@ -31,7 +31,7 @@ public static partial class SimplePool
         {
             if (!pool.m_MemberIDs.Contains(obj.Id)) continue;
             pool.DeSpawnObject(obj);
-            obj.Transform.SetParent(GetRootObject());
+            if (obj.IsAlive) obj.Transform.SetParent(GetRootObject());
             return;
         }
         Log.Info($"Object '{obj.Name}' wasn't spawned from a pool. Destroying it instead.");
