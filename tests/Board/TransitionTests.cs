@@ -22,6 +22,24 @@ public sealed class TransitionTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void ACellThatFailsToSwapIsLoggedAndStillComesHome(int effect)
+    {
+        using var game = new Game(Game.Returning());
+        var effects = CellEffectManager.Instance;
+        game.Board.StandIn = new FailingAt(game.Manager.CurrentChap, new(3, 11));
+        game.Finish(new Func<Task>[] { effects.RunCellEffect1, effects.RunCellEffect2, effects.RunCellEffect3, effects.RunCellEffect4, effects.RunCellEffect5, effects.RunCellEffect6 }[effect - 1]());
+        Assert.Contains(FailingAt.Message, Assert.Single(game.Log.TakeErrors()));
+        Assert.All(game.Board.CellList, cell =>
+            Assert.Equal((new Vector3(cell.Coordinates.x - 7, 0, cell.Coordinates.y - 7), Quaternion.Identity), (cell.Transform.Position, cell.Transform.Rotation)));
+    }
+
     [Fact]
     public void RingsSpreadByDistanceAndStopAtTheEdge()
     {
@@ -37,5 +55,15 @@ public sealed class TransitionTests
         Assert.Equal((21, Vector3.UnitX), (points.Count, points[^1]));
         Assert.InRange(Vector3.Distance(new(0.8253f, 0, 0.5646f), points[1]), 0, 1e-3f);
         Assert.Empty(CurvePaths.SpiralNarrow(Vector3.One, Vector3.One, 0.5f, 0.3f));
+    }
+
+    /// <summary>An empty board, except that one cell cannot read what it is to become.</summary>
+    private sealed class FailingAt(int chapter, Coordinates broken) : IBoardContent
+    {
+        public const string Message = "This cell's entry cannot be read.";
+
+        public int Chapter => chapter;
+
+        public EntitySaveData EntryAt(int x, int y) => new Coordinates(x, y) == broken ? throw new InvalidOperationException(Message) : new(x, y);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class CellEffectManager
     {
         var (body, home, arrive) = Depart(cell);
         var up = body.MoveTo(Axis.Y, home.Y + 1.5f, 0.3f).WithEase(Ease.Linear);
-        var down = body.MoveTo(Axis.Y, home.Y - 1.5f, 0.5f).WithEase(Ease.Linear).DependOn(up).OnComplete(cell.OnChange);
+        var down = body.MoveTo(Axis.Y, home.Y - 1.5f, 0.5f).WithEase(Ease.Linear).DependOn(up).OnComplete(cell.SwapContent);
         body.MoveTo(Axis.Y, home.Y, 0.5f).DependOn(down).OnComplete(arrive);
     }
 
@@ -22,7 +22,7 @@ public sealed partial class CellEffectManager
         var away = HalfTurn().DependOn(up).OnComplete(() =>
         {
             body.Rotation = Rotations.Yaw(180);
-            cell.OnChange();
+            cell.SwapContent();
         });
         var back = HalfTurn().DependOn(away).OnComplete(() => body.Rotation = Quaternion.Identity);
         body.MoveTo(Axis.Y, home.Y, 0.2f).WithDelay(0.5f).DependOn(back).OnComplete(arrive);
@@ -55,7 +55,7 @@ public sealed partial class CellEffectManager
     {
         var (body, home, arrive) = Depart(cell);
         var spread = body.MoveTo(Axis.X, home.X - 0.5f * (MaxWidth / 2 - cell.Coordinates.x), 1).WithEase(Ease.OutCubic);
-        var over = body.RotateTo(new(0, 0, 180), 0.5f).WithEase(Ease.Linear).DependOn(spread).OnComplete(cell.OnChange);
+        var over = body.RotateTo(new(0, 0, 180), 0.5f).WithEase(Ease.Linear).DependOn(spread).OnComplete(cell.SwapContent);
         body.RotateTo(new(0, 0, 360), 0.5f).WithEase(Ease.Linear).DependOn(over);
         body.MoveTo(Axis.X, home.X, 1).WithEase(Ease.InCubic).DependOn(over).OnComplete(arrive);
     }
@@ -67,7 +67,7 @@ public sealed partial class CellEffectManager
         var leave = body.MoveTo(Axis.X, home.X + distance, 2).WithEase(leaving).OnComplete(() =>
         {
             body.Position = body.Position with { X = home.X - distance };
-            cell.OnChange();
+            cell.SwapContent();
         });
         return body.MoveTo(Axis.X, home.X, 2).WithEase(returning).DependOn(leave);
     }

@@ -11,7 +11,7 @@ internal static class CellSpiral
         Follow(CurvePaths.SpiralNarrow(home, center, RadiusStep, AngleStep)).OnComplete(() =>
         {
             body.Position = center;
-            cell.OnChange();
+            cell.SwapContent();
             Follow(CurvePaths.SpiralExtend(body.Position, home, RadiusStep, -AngleStep)).WithDelay(0.3f).OnComplete(() =>
             {
                 body.Position = home;
