@@ -1,3 +1,5 @@
+using System.Globalization;
+using Microsoft.Extensions.Time.Testing;
 using Sidings.Content;
 
 namespace Sidings.Tests;
@@ -35,6 +37,30 @@ public sealed class PlayerTests
         game.Step(9);
         Assert.Equal(("20/20", ""), (bar.TextEnergy.Text, bar.TextEnergyRecoveryInfo.Text));
     }
+
+    [Fact]
+    public void WhenSummerTimeEndsTheNextScrewIsStillAtMostAPeriodAway()
+    {
+        using var game = new Game(Game.Returning(), devices => { ((FakeTimeProvider)devices.Clock).SetLocalTimeZone(SummerUntil1102); return devices; });
+        var bar = game.Ui<UICPlayerResource>();
+        game.Player.ConsumeEnergy(1);
+        game.Clock.Advance(TimeSpan.FromMinutes(3));
+        game.Step();
+        // The local clock has gone back about an hour, past the stamp of the period.
+        Assert.Equal(DateTime.Parse("03/05/2024 10:03:00", CultureInfo.InvariantCulture), game.Clock.GetLocalNow().DateTime, TimeSpan.FromSeconds(30));
+        Assert.EndsWith("<color=green>5m </color>", bar.TextEnergyRecoveryInfo.Text);
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Step();
+        Assert.Equal("20/20", bar.TextEnergy.Text);
+    }
+
+    /// <summary>An hour ahead of the host's clock until 11:02 local time on its first day, when the local clock goes back to 10:02.</summary>
+    private static readonly TimeZoneInfo SummerUntil1102 = TimeZoneInfo.CreateCustomTimeZone("Summer until 11:02", TimeSpan.Zero, "Summer until 11:02", "Winter", "Summer",
+    [
+        TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), 10, 1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 11, 2, 0), 3, 5)),
+    ]);
 
     [Fact]
     public void WithoutScrewsAPopupBlocksTheLevelUntilAWatchedAdvertisementPays()

@@ -55,6 +55,7 @@ public sealed partial class PlayerData
     {
         if (IsFullEnergy()) return "";
         var remaining = nextScrew - Now;
+        if (remaining > Period) remaining = Period; // the refill starts the period again later in this step
         if ((long)remaining.TotalSeconds != countdown.Seconds) countdown = ((long)remaining.TotalSeconds, remaining.ToStringReadable());
         return countdown.Text;
     }
@@ -83,6 +84,8 @@ public sealed partial class PlayerData
     /// <summary>At most one screw a step, and each period starts where the last one ended.</summary>
     private void Refill()
     {
+        // A local clock set back, as when summer time ends, would hold the screw back by as much: the period starts again now instead.
+        if (nextScrew - Now > Period) StampPeriod(Now);
         if (nextScrew <= Now)
         {
             AddEnergy(1);
