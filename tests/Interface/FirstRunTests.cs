@@ -96,6 +96,23 @@ public sealed class FirstRunTests
         Assert.IsType<TutorialStep163>(Tutorial.CurrentTutorialPhase!.CurrentTutorialStep);
     }
 
+    [Theory]
+    [InlineData("the step ends")]
+    [InlineData("the run stops the tutorial")]
+    public void TheTracingHandStopsOnceItIsPutAway(string ending)
+    {
+        using var game = new Game(Game.Returning());
+        game.Open(1, 1);
+        game.Step();
+        var tracing = Tutorial.DrawFollowCell;
+        Assert.True(tracing is { IsActiveInHierarchy: true, MoveTween.IsActive: true });
+        if (ending == "the step ends") game.Press(Key.W);
+        else game.Click(game.Screen.m_PlayButton);
+        var rest = tracing.HandTransform.Position;
+        game.Run(2.5);
+        Assert.Equal((false, false, rest), (tracing.IsActiveInHierarchy, tracing.MoveTween!.IsActive, tracing.HandTransform.Position));
+    }
+
     /// <summary>Does what the visible hands do, knowing only where on the screen they are.</summary>
     private static void FollowTheHand(Game game)
     {

@@ -25,7 +25,12 @@ public abstract class GestureStep(Func<bool> goal, params (int X, int Y)[] waypo
         Tutorial.DrawFollowCell.Setup([.. waypoints.Select(CellAt)]);
     }
 
-    public override void ExitStepTutorial() => Tutorial.DrawFollowCell.SceneObject.SetActive(false);
+    /// <summary>Hiding the hand leaves its tween running, and each leg starts the next: the chain ends here.</summary>
+    public override void ExitStepTutorial()
+    {
+        Tutorial.DrawFollowCell.MoveTween?.Kill();
+        Tutorial.DrawFollowCell.SceneObject.SetActive(false);
+    }
 }
 
 /// <summary>Taps on cells, each until it is done.</summary>
