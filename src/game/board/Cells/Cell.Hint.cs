@@ -27,7 +27,7 @@ public sealed partial class Cell
     public bool IsEntityEqualHint() => Hint is not null && HoldsPiece(Hint.Index, Hint.GetRotateCount());
 
     /// <summary>Whether a hint from this entry of the solution would be hidden as soon as it was shown.</summary>
-    public bool HoldsHintPiece(EntitySaveData entry) => HoldsPiece(entry.m_Index, (int)MathF.Round(entry.m_Rotation.ToEuler().Y / 90) % 4);
+    public bool HoldsHintPiece(EntitySaveData entry) => HoldsPiece(entry.m_Index, Entity.QuarterTurns(entry.m_Rotation));
 
     private bool HoldsPiece(int index, int rotateCount) => Entity is not null && Entity.Index == index && Entity.IsEqualRotateCount(rotateCount);
 

@@ -56,7 +56,10 @@ public partial class Entity : Component
     public bool IsTheSameEntity([NotNullWhen(true)] Entity? newEntity, int rotateCount) =>
         newEntity is not null && newEntity.EntityType == EntityType && newEntity.Index == Index && IsEqualRotateCount(rotateCount);
 
-    public int GetRotateCount() => (int)MathF.Round(Transform.Rotation.ToEuler().Y / 90) % 4;
+    public int GetRotateCount() => QuarterTurns(Transform.Rotation);
+
+    /// <summary>The yaw of a rotation in quarter turns, 0 to 3.</summary>
+    public static int QuarterTurns(Quaternion rotation) => (int)MathF.Round(rotation.ToEuler().Y / 90) % 4;
 
     /// <summary>Variant 0 of every kind counts as unchanged by a half turn.</summary>
     public bool IsEqualRotateCount(int rotateCount) => Index == 0 ? (GetRotateCount() + rotateCount % 4) % 2 == 0 : GetRotateCount() == rotateCount % 4;

@@ -47,6 +47,8 @@ public sealed partial class GameManager
 
     public void SaveCurrentPlayerSolution() => CurrentPlayerSolutionInfo = new(CurrentRailCount, BoardLayout.Capture());
 
+    private const int RailsPerHint = 3;
+
     /// <summary>Shows up to three more rails of the designer's solution. They stay until the next level is loaded.</summary>
     public void ShowHint()
     {

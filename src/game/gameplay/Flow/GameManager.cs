@@ -35,8 +35,6 @@ public sealed partial class GameManager : Singleton<GameManager>, IUpdatable
 
     public bool CanResetLevel { get; private set; }
 
-    private const int RailsPerHint = 3;
-
     /// <summary>True while a hint would show something: it follows the board, so it is read often and allocates nothing.</summary>
     public bool CanShowHint
     {
